@@ -34,12 +34,13 @@ internal sealed class InputReader
         [KeyboardKey.Grave] = Key.Console,
     };
 
-    private static readonly Dictionary<KeyboardKey, Key> sShortcuts = new()
+    // By the letter that the key types, wherever the player's keyboard has it.
+    private static readonly Dictionary<char, Key> sShortcuts = new()
     {
-        [KeyboardKey.A] = Key.SelectAll,
-        [KeyboardKey.C] = Key.Copy,
-        [KeyboardKey.X] = Key.Cut,
-        [KeyboardKey.V] = Key.Paste,
+        ['A'] = Key.SelectAll,
+        ['C'] = Key.Copy,
+        ['X'] = Key.Cut,
+        ['V'] = Key.Paste,
     };
 
     private static readonly KeyboardKey[] sRepeating = [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right];
@@ -142,10 +143,26 @@ internal sealed class InputReader
 
         // AltGr, which types letters on many keyboards, arrives as Control and Alt.
         bool isCommand = IsDown(KeyboardKey.LeftControl, KeyboardKey.RightControl) || IsDown(KeyboardKey.LeftSuper, KeyboardKey.RightSuper);
-        var meanings = isCommand && !Raylib.IsKeyDown(KeyboardKey.RightAlt) ? sShortcuts : sKeys;
+        bool isShortcut = isCommand && !Raylib.IsKeyDown(KeyboardKey.RightAlt);
         while (Raylib.GetKeyPressed() is not 0 and int key)
-            QueueKey(meanings.GetValueOrDefault((KeyboardKey)key));
+        {
+            char? letter = TakeTypedLetter();
+            QueueKey(isShortcut ? GetShortcut((KeyboardKey)key, letter) : sKeys.GetValueOrDefault((KeyboardKey)key));
+        }
     }
+
+    /// <summary>
+    /// Raylib names a key by its place on a US keyboard, so Control and the key that types A on a French keyboard read as Control+Q.
+    /// Where the system says which letter the key types, the shortcut is that letter's; elsewhere, and for keyboards of another
+    /// alphabet, whose players find their shortcuts by the keys' places, it is the place's.
+    /// </summary>
+    private static Key GetShortcut(KeyboardKey inKey, char? inLetter) =>
+        sShortcuts.GetValueOrDefault(inLetter ?? (inKey is >= KeyboardKey.A and <= KeyboardKey.Z ? (char)inKey : '\0'));
+
+    private static char? TakeTypedLetter() =>
+        OperatingSystem.IsLinux() ? X11.TakeTypedLetter()
+        : OperatingSystem.IsWindows() ? Win32.TakeTypedLetter()
+        : null;
 
     // Apart, since a lambda that holds the loop's letter would have its home made at every poll, letter or none.
     private void QueueLetter(int inLetter) => mEvents.AddKeys(keyboard => keyboard.Type(char.ConvertFromUtf32(inLetter)));

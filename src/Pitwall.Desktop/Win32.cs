@@ -28,6 +28,7 @@ internal static unsafe partial class Win32
     private static Action<ButtonChange>? sOnButton;
     private static Action? sOnKeys;
     private static bool sWasExposed;
+    private static char? sTypedLetter;
 
     /// <summary>
     /// Calls the first with each change of the left button as the window meets it, in window pixels, and the second as soon as Raylib
@@ -61,6 +62,17 @@ internal static unsafe partial class Win32
         return wasExposed;
     }
 
+    /// <summary>
+    /// The letter that the key just pressed types on the player's keyboard, in capitals, whatever its place, as Windows names the key
+    /// by its layout; nought for a key that types no letter. Taken once.
+    /// </summary>
+    public static char? TakeTypedLetter()
+    {
+        char? letter = sTypedLetter;
+        sTypedLetter = null;
+        return letter;
+    }
+
     /// <summary>A window program has no console to write to, so what it must tell the player before it has a window goes here.</summary>
     public static void ShowError(string inMessage) => MessageBoxW(0, inMessage, "Pitwall", ERROR_ICON);
 
@@ -83,6 +95,9 @@ internal static unsafe partial class Win32
         sWasExposed |= inMessage == PAINT;
         if (inMessage is LEFT_BUTTON_DOWN or LEFT_BUTTON_UP)
             sOnButton?.Invoke(new ButtonChange(inMessage == LEFT_BUTTON_DOWN, new Vector2((short)inLParam, (short)(inLParam >> 16))));
+        // A letter key's own code is its capital in the layout: 'A' on the French keyboard's key beside Tab.
+        if (inMessage is KEY_DOWN or SYSTEM_KEY_DOWN)
+            sTypedLetter = inWParam is >= 'A' and <= 'Z' ? (char)inWParam : '\0';
         nint result = CallWindowProcW(sRaylibProcedure, inWindow, inMessage, inWParam, inLParam);
         if (inMessage is KEY_DOWN or SYSTEM_KEY_DOWN or LETTER or SYSTEM_LETTER or WIDE_LETTER)
             sOnKeys?.Invoke();

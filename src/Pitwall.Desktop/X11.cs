@@ -25,6 +25,7 @@ internal static unsafe partial class X11
     private static bool sSawKey;
     private static int sLooked;
     private static int sHoldFrom;
+    private static (uint keycode, uint state)? sPressed;
 
     // Our own connection to the server, beside Raylib's: what it hears of the window is ours alone.
     private static nint sDisplay;
@@ -63,7 +64,7 @@ internal static unsafe partial class X11
     public static ReadOnlySpan<ButtonChange> PeekAtButton()
     {
         sWaiting.Clear();
-        (sSawKey, sLooked, sHoldFrom) = (false, 0, -1);
+        (sSawKey, sLooked, sHoldFrom, sPressed) = (false, 0, -1, null);
         if (glXGetCurrentDisplay() is not 0 and var display)
         {
             XCheckIfEvent(display, out _, &NoteButton, 0);
@@ -79,6 +80,28 @@ internal static unsafe partial class X11
         if (sWatched == 0 && sShown != 0 && sDisplay != 0)
             Watch(sShown);
         return CollectionsMarshal.AsSpan(sWaiting);
+    }
+
+    /// <summary>
+    /// The letter that the key pressed in this poll types on the player's keyboard, in capitals, whatever its place: the key beside Tab
+    /// types A on a French keyboard, where it is the US keyboard's Q. Nought for a key that types no letter of the Latin alphabet
+    /// (a figure, a sign, a key that types nothing), and none where no key was seen or the key types a letter of another alphabet, whose
+    /// keyboard takes its shortcuts from the keys' places.
+    /// </summary>
+    public static char? TakeTypedLetter()
+    {
+        const nuint LATIN_END = 0x100;
+        if (sPressed is not var (keycode, state))
+            return null;
+        sPressed = null;
+        nint display = sDisplay != 0 ? sDisplay : glXGetCurrentDisplay();
+        if (display == 0)
+            return null;
+        // The keyboard's group, its layout of the moment, is in bits 13 and 14 of the state; the first level is the unshifted letter.
+        nuint symbol = XkbKeycodeToKeysym(display, keycode, (int)((state >> 13) & 3), 0);
+        if (symbol >= LATIN_END)
+            return null;
+        return symbol is >= 'a' and <= 'z' ? char.ToUpperInvariant((char)symbol) : '\0';
     }
 
     /// <summary>Returns the events that <see cref="PeekAtButton"/> held back to the front of the window's queue, and says whether there were any.</summary>
@@ -182,6 +205,9 @@ internal static unsafe partial class X11
         if (sHoldFrom >= 0)
             return 0;
 
+        // Read once the look is over: nothing may be asked of the server while it lasts.
+        if (isKey)
+            sPressed = (inEvent->keycode, inEvent->state);
         if (*inEvent is { type: BUTTON_PRESS or BUTTON_RELEASE, button: LEFT_BUTTON })
             sWaiting.Add(new ButtonChange(inEvent->type == BUTTON_PRESS, new Vector2(inEvent->x, inEvent->y), sSawKey));
         sSawKey |= isKey;
@@ -234,6 +260,9 @@ internal static unsafe partial class X11
     private static partial int XGetWindowAttributes(nint inDisplay, nint inWindow, out XWindowAttributes outAttributes);
 
     [LibraryImport("libX11.so.6")]
+    private static partial nuint XkbKeycodeToKeysym(nint inDisplay, uint inKeycode, int inGroup, int inLevel);
+
+    [LibraryImport("libX11.so.6")]
     private static partial int XSync(nint inDisplay, int inDiscard);
 
     [LibraryImport("libGL.so.1")]
@@ -242,7 +271,7 @@ internal static unsafe partial class X11
     [LibraryImport("libGL.so.1")]
     private static partial nint glXGetCurrentDisplay();
 
-    // Any event, as a 64-bit process sees it, with the fields of a button, exposure, map or visibility event that we read.
+    // Any event, as a 64-bit process sees it, with the fields of a key, button, exposure, map or visibility event that we read.
     // csharpier-ignore
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct XEvent
@@ -252,7 +281,9 @@ internal static unsafe partial class X11
         [FieldOffset(40)] public int visibility;
         [FieldOffset(64)] public int x;
         [FieldOffset(68)] public int y;
+        [FieldOffset(80)] public uint state;
         [FieldOffset(84)] public int button;
+        [FieldOffset(84)] public uint keycode;
     }
 
     private struct PollFd

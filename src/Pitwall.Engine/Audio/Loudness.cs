@@ -24,6 +24,7 @@ public static class Loudness
                     power += sample * sample;
                 }
                 hops[h] += power;
+                SafePoint.Pass();
             }
         }
         List<double> blocks = [];

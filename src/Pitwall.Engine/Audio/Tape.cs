@@ -87,11 +87,17 @@ public sealed class Tape(float inSeconds, bool inLoops, int inWorkers)
     {
         private const float EDGE_SECONDS = 0.004f;
 
+        // Samples recorded between two chances for a collection to stop the recorder (see SafePoint).
+        private const int SAMPLES_A_PASS = 256;
+
         /// <summary>Adds its own samples from one up to another to a stretch, at the frame where the first of them falls.</summary>
         public void RecordOn(Span<float> outStretch, int inFirst, int inEnd, int inAtFrame)
         {
             for (int i = inFirst, at = CHANNELS * inAtFrame; i < inEnd; i++, at += CHANNELS)
             {
+                // A rich signal takes a microsecond or more a sample, and a stroke runs on for a whole stretch.
+                if (i % SAMPLES_A_PASS == 0)
+                    SafePoint.Pass();
                 float time = (float)i / SAMPLE_RATE;
                 float panNow = float.IsNaN(panTo) ? pan : pan + (panTo - pan) * i / count;
                 float sample = signal(time) * gain * MathF.Min(1f, MathF.Min(time, count / (float)SAMPLE_RATE - time) / EDGE_SECONDS);

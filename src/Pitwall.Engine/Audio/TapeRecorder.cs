@@ -180,7 +180,10 @@ internal sealed class TapeRecorder
             int place = at % PackedSamples.BLOCK_SAMPLES;
             ioBlock[place] = (short)Math.Clamp(sample, -short.MaxValue, short.MaxValue);
             if (place == PackedSamples.BLOCK_SAMPLES - 1 || at == length - 1)
+            {
                 outMaster.Add(ioBlock.AsSpan(0, place + 1));
+                SafePoint.Pass();
+            }
         }
     }
 

@@ -15,11 +15,13 @@ public partial class Widget : Node
         set => Repaint(ref field, value);
     } = 1f;
 
+    private Vector2 mOffset;
+
     /// <summary>Moves, scales (about the centre) and turns (degrees, clockwise) the widget after layout: for animation.</summary>
     public Vector2 offset
     {
-        get;
-        set => Repaint(ref field, value);
+        get => mOffset;
+        set => Repaint(ref mOffset, value);
     }
     public float scale
     {
@@ -120,19 +122,45 @@ public partial class Widget : Node
     /// </summary>
     protected virtual bool turnsWithinItself => false;
 
+    /// <summary>Moves the widget as a list moves what it holds, which asks for its own area to be drawn again: the move asks for none.</summary>
+    internal void ScrollTo(Vector2 inOffset) => mOffset = inOffset;
+
+    // Smoothed edges and a border drawn across the bounds' edge stand out of them by a little.
+    private const float EDGE = 4f;
+
     private void RepaintTurn()
     {
-        bool isAnyAncestorTurned = false;
-        for (Widget? around = parent as Widget; around is not null; around = around.parent as Widget)
-            isAnyAncestorTurned |= around.rotation != 0f;
         if (!turnsWithinItself || isAnyAncestorTurned)
         {
             Repaint();
             return;
         }
-        // Smoothed edges and a border drawn across the bounds' edge stand out of them by a little.
-        const float EDGE = 4f;
         Repaint(Rect.Around(bounds.centre, new Vector2(bounds.size.Length() + 2f * EDGE)));
+    }
+
+    /// <summary>
+    /// Asks for the widget's own bounds alone, for a change that draws within them (a control's wash under the pointer), so that
+    /// the pointer passing over a page draws only what it touches. A widget that is turned, or within one, asks for the stage.
+    /// </summary>
+    protected void RepaintBounds()
+    {
+        if (rotation != 0f || isAnyAncestorTurned)
+            Repaint();
+        else
+            Repaint(bounds.Inset(-EDGE));
+    }
+
+    private bool isAnyAncestorTurned
+    {
+        get
+        {
+            for (Widget? around = parent as Widget; around is not null; around = around.parent as Widget)
+            {
+                if (around.rotation != 0f)
+                    return true;
+            }
+            return false;
+        }
     }
 
     /// <summary>Draws under the children, in the widget's own coordinates.</summary>

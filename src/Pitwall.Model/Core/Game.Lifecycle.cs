@@ -7,6 +7,9 @@ public partial class Game
     {
         instance?.Destroy();
         instance = new Game { gameType = inGameType };
+        // Drawn from no seeded stream, so that the world is the same whatever it is.
+        if (inGameType == GameType.Career)
+            instance.mCareerMark = Guid.NewGuid().ToString("N");
         instance.CreateGameData();
         instance.StartGameData();
         sOnGameCreatedSlot.value?.Invoke();

@@ -50,6 +50,10 @@ public partial class Game : ReferenceCounter
     // Where the random streams stood at the save; older saves have none.
     private RandomState? mRandomState;
 
+    // Made when the career begins and kept by every save of it, so that another career saved in the same slot elsewhere is not
+    // taken for this one further on. Empty in saves of careers begun before careers were marked, and in single races.
+    private string mCareerMark = "";
+
     [NonSerialized]
     private bool mIsBeingDestroyed;
 
@@ -81,6 +85,8 @@ public partial class Game : ReferenceCounter
     }
 
     public bool isBeingDestroyed => mIsBeingDestroyed;
+
+    public string careerMark => mCareerMark;
 
     /// <summary>What the live session's cars and directors are given: made with the managers, and again when the game is loaded.</summary>
     public SessionContext sessionContext => mSessionContext;

@@ -17,6 +17,7 @@ public static class Chamfer
         {
             for (int row = way > 0 ? 1 : rows - 2; row >= 0 && row < rows; row += way)
             {
+                SafePoint.Pass();
                 for (int column = way > 0 ? 0 : inColumns - 1; column >= 0 && column < inColumns; column += way)
                 {
                     int here = row * inColumns + column;

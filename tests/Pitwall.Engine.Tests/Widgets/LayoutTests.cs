@@ -311,6 +311,99 @@ public class LayoutTests : StageTest
         Assert.Equal(whole.Bytes, kept.Bytes);
     }
 
+    // The wash that a control takes under the pointer, and when pressed, draws the control alone again on each frame of its fade,
+    // and the picture kept is the stage drawn whole, lit and again once the wash is gone. A control that is turned is no box on the stage, and draws it all.
+    [Theory]
+    [InlineData(0f, 136f, 126f, 128f, 48f)]
+    [InlineData(15f, 0f, 0f, 1e6f, 1e6f)]
+    public void TheWashUnderThePointerDrawsOnlyItsControl(float inRotation, float inX, float inY, float inWidth, float inHeight)
+    {
+        var button = new Pressable
+        {
+            background = Color.white.WithAlpha(0.3f),
+            cornerRadius = 6f,
+            rotation = inRotation,
+        }.Size(120f, 40f);
+        Show(
+            new Widget { new Widget { background = Color.black.WithAlpha(0.5f) }.Size(160f, 300f), button.At(Anchor.Centre) }.Size(
+                400f,
+                300f
+            )
+        );
+        using SKBitmap kept = Render();
+        using var canvas = new SKCanvas(kept);
+        Step();
+        stage.RenderChanges(canvas);
+
+        List<Rect> drawn = [];
+        void Watch(int inFrames)
+        {
+            for (int frame = 0; frame < inFrames; frame++)
+            {
+                Step();
+                if (stage.RenderChanges(canvas) is { } area)
+                    drawn.Add(area);
+            }
+        }
+        stage.pointer.Move(new Vector2(200f, 150f));
+        Watch(20);
+        using (SKBitmap lit = Render())
+            Assert.Equal(lit.Bytes, kept.Bytes);
+        stage.pointer.Press();
+        Watch(2);
+        stage.pointer.Move(new Vector2(380f, 20f));
+        Watch(20);
+        stage.pointer.Release();
+        Watch(2);
+
+        Assert.InRange(drawn.Count, 4, 30);
+        Assert.All(drawn, area => Assert.Equal(new Rect(inX, inY, inWidth, inHeight), area));
+        using SKBitmap whole = Render();
+        Assert.Equal(whole.Bytes, kept.Bytes);
+    }
+
+    // A list that scrolls, by the wheel or by itself, draws itself alone again, its bar with it, and leaves the picture as the stage
+    // drawn whole shows it.
+    [Fact]
+    public void AScrollingListDrawsOnlyItself()
+    {
+        var rows = new Column
+        {
+            Enumerable
+                .Range(0, 12)
+                .Select(row =>
+                    new Label(sBody) { text = $"Row {row}" }
+                        .Height(40f)
+                        .Fill(Color.white.WithAlpha(0.1f * (row % 3)))
+                ),
+        };
+        var list = new ScrollView { rows }.Size(200f, 160f);
+        Show(
+            new Widget { new Widget { background = Color.black.WithAlpha(0.5f) }.Size(120f, 300f), list.At(Anchor.Centre) }.Size(400f, 300f)
+        );
+        using SKBitmap kept = Render();
+        using var canvas = new SKCanvas(kept);
+        Step();
+        stage.RenderChanges(canvas);
+
+        List<Rect> drawn = [];
+        stage.pointer.Move(new Vector2(200f, 150f));
+        stage.pointer.Wheel(-2f);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Step();
+            if (stage.RenderChanges(canvas) is { } area)
+                drawn.Add(area);
+        }
+        list.position -= 55f;
+        drawn.Add(stage.RenderChanges(canvas)!.Value);
+
+        Assert.InRange(list.position, 1f, list.range - 1f);
+        Assert.All(drawn, area => Assert.Equal(new Rect(96f, 66f, 208f, 168f), area));
+        using SKBitmap whole = Render();
+        Assert.Equal(whole.Bytes, kept.Bytes);
+    }
+
     // A page of words is drawn again whenever anything on it moves, the HUD's many times a second: once laid out, the words cost
     // that drawing nothing to collect, no more than an empty page does.
     [Fact]

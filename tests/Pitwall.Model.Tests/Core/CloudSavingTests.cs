@@ -38,9 +38,9 @@ public sealed class CloudSavingTests : IDisposable
         Assert.Equal(Championship.Category.GTYoungStars, second.championship.category);
     }
 
-    // Two computers that share the cloud folder each began a career in the same slot. The other computer's went further, so the card
-    // here offers its copy as the newer one: the download keeps the career it replaces in the cloud folder, says where, and that
-    // career plays again as the notice says.
+    // Two computers that share the cloud folder each began a career in the same slot, and the card here says that the cloud holds
+    // another. The player downloads it: the download keeps the career it replaces in the cloud folder, says where, and that career
+    // plays again as the notice says.
     [Theory]
     [MemberData(nameof(stores))]
     public void ADownloadOfAnotherCareerKeepsTheOneItReplaces(bool inSnapshots)
@@ -59,7 +59,7 @@ public sealed class CloudSavingTests : IDisposable
         second.Step(FRAMES_TO_ANSWER);
         var mine = File.ReadAllBytes(localFile);
         File.WriteAllBytes(cloudFile, further);
-        Assert.Equal(SaveState.MostRecent, Fetch(second));
+        Assert.Equal(SaveState.OtherCareer, Fetch(second));
         var told = ShownPopups.Install();
 
         Assert.True(cloud.LoadSavedGame(Slot.One));
@@ -237,6 +237,7 @@ public sealed class CloudSavingTests : IDisposable
             CloudFolder.Shorten(challengeFile + ".superseded"),
             "ChallengeOne.qvz"
         );
+        Assert.Equal(Localisation.Localise(CloudTexts.KeptChallengeTitle), told.shown[^1].title);
         Assert.Equal(Localisation.Localise(CloudTexts.KeptChallenge), told.shown[^1].message);
     }
 
@@ -277,6 +278,202 @@ public sealed class CloudSavingTests : IDisposable
         Assert.True(cloud.OutlivesSlot(Slot.One));
         DeleteSlotOne(test);
         Assert.Equal(further, File.ReadAllBytes(cloudFile));
+    }
+
+    // Two computers that share the cloud folder began a career each in slot 1, and the other computer's went further. The first save
+    // of the career begun here leaves that one where it is, says so truly, and goes up in its place only as the player chooses.
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void ANewCareerLeavesAnotherCareersCloudCopyAsItIsUntilThePlayerChooses(bool inSnapshots)
+    {
+        byte[] other;
+        using (var first = StartGTCareer(inSnapshots))
+            other = PlayOnAndSave(first);
+
+        using var second = Connect(inSnapshots);
+        second.StartCareer(Championship.Category.OpenWheelRookies);
+        second.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(Localisation.Localise(CloudTexts.HeldByAnother), second.app.saveSystem.lastWarning);
+        second.Save();
+        second.Step(FRAMES_TO_ANSWER);
+        Assert.Equal("", second.app.saveSystem.lastWarning);
+        Assert.Equal(other, File.ReadAllBytes(cloudFile));
+        Assert.Empty(Directory.GetFiles(mCloud.FullName, "*.superseded*"));
+        Assert.Equal(SaveState.OtherCareer, Fetch(second));
+        Assert.True(cloud.OutlivesSlot(Slot.One));
+
+        var told = ShownPopups.Install();
+        var mine = File.ReadAllBytes(localFile);
+        cloud.SaveGame(Slot.One);
+        Assert.Equal(Localisation.Localise(CloudTexts.UploadOverAnother), told.shown[0].message);
+        told.shown[0].onYes!();
+        second.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(mine, File.ReadAllBytes(cloudFile));
+        Assert.Equal(other, File.ReadAllBytes(cloudFile + ".superseded"));
+        AssertToldKept(told.shown[^1], CloudTexts.KeptAnotherTitle, "One.qvz.superseded", "Two.qvz");
+    }
+
+    public enum CloudCopy
+    {
+        ThisCareerBehind,
+        AnotherCareerBehind,
+        UnmarkedBehind,
+        UnmarkedBehindAnUnmarkedSave,
+    }
+
+    // The card and the uploads tell another career from this one further back by the mark that each career's saves carry; a save
+    // without one, as the versions before marks wrote, compares by time played alone, as it always did. A copy of another career is
+    // neither replaced by a save nor deleted with the slot here, however little it was played.
+    [Theory]
+    [InlineData(CloudCopy.ThisCareerBehind, SaveState.OutOfDate)]
+    [InlineData(CloudCopy.AnotherCareerBehind, SaveState.OtherCareer)]
+    [InlineData(CloudCopy.UnmarkedBehind, SaveState.OutOfDate)]
+    [InlineData(CloudCopy.UnmarkedBehindAnUnmarkedSave, SaveState.OutOfDate)]
+    public void ACloudCopyOfAnotherCareerIsToldApartAndLeftAlone(CloudCopy inCopy, SaveState inState)
+    {
+        using var test = Connect(inSnapshots: true);
+        test.StartCareer(Championship.Category.OpenWheelRookies, Slot.Two);
+        var another = File.ReadAllBytes(GetSlotFilePath(Slot.Two, SlotFile.Main));
+        test.StartCareer(Championship.Category.GTYoungStars);
+        var (behind, further) = PlayOnFromTheFirstSave(test);
+        test.app.stateManager.ReturnToTitle();
+        test.Settle();
+        byte[] here = inCopy == CloudCopy.UnmarkedBehindAnUnmarkedSave ? Unmarked(further) : further;
+        byte[] there = inCopy switch
+        {
+            CloudCopy.ThisCareerBehind => behind,
+            CloudCopy.AnotherCareerBehind => another,
+            _ => Unmarked(behind),
+        };
+        bool isOther = inState == SaveState.OtherCareer;
+        test.app.saveSystem.Install(Slot.One, here);
+        File.WriteAllBytes(cloudFile, there);
+
+        Assert.Equal(inState, Fetch(test));
+        cloud.UploadSaveToCloud(Slot.One, here);
+        test.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(isOther ? there : here, File.ReadAllBytes(cloudFile));
+        Assert.Empty(Directory.GetFiles(mCloud.FullName, "*.superseded*"));
+
+        File.WriteAllBytes(cloudFile, there);
+        Fetch(test);
+        Assert.Equal(isOther, cloud.OutlivesSlot(Slot.One));
+        DeleteSlotOne(test);
+        Assert.Equal(isOther, File.Exists(cloudFile));
+    }
+
+    // The other computer plays a newer version of the game, whose save this one cannot read, nor say how far it went: it is left as
+    // it is, the card says what it is, and the save from here goes up in its place only as the player chooses, keeping it beside.
+    [Fact]
+    public void ACloudCopyFromANewerVersionIsReplacedOnlyAsThePlayerChooses()
+    {
+        using var test = StartGTCareer(inSnapshots: true);
+        byte[] newer = FromANewerVersion(PlayOnAndSave(test));
+        File.WriteAllBytes(cloudFile, newer);
+
+        test.Save();
+        test.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(Localisation.Localise(CloudTexts.HeldByNewer), test.app.saveSystem.lastWarning);
+        Assert.Equal(newer, File.ReadAllBytes(cloudFile));
+        Assert.Equal(SaveState.FromNewerVersion, Fetch(test));
+        Assert.True(cloud.OutlivesSlot(Slot.One));
+
+        var told = ShownPopups.Install();
+        cloud.SaveGame(Slot.One);
+        Assert.Equal(Localisation.Localise(CloudTexts.UploadOverNewer), told.shown[0].message);
+        told.shown[0].onYes!();
+        test.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(File.ReadAllBytes(localFile), File.ReadAllBytes(cloudFile));
+        Assert.Equal(newer, File.ReadAllBytes(cloudFile + ".superseded"));
+        AssertToldKept(told.shown[^1], CloudTexts.KeptNewerTitle, "One.qvz.superseded", "One.qvz");
+    }
+
+    // The save as the next version of the game might write it: a later number, and a field that this version lacks.
+    private static byte[] FromANewerVersion(byte[] inSave)
+    {
+        string json = System.Text.Encoding.UTF8.GetString(
+            SaveFileFormat.serializer.Serialize(SaveFileFormat.ReadHeader(new MemoryStream(inSave)))
+        );
+        int first = json.IndexOf(',', json.IndexOf("\"$type\":", StringComparison.Ordinal));
+        string body = json[..json.LastIndexOf(",\"$checksum\"", StringComparison.Ordinal)] + "}";
+        byte[] header = GraphChecksum.Seal(System.Text.Encoding.UTF8.GetBytes(body.Insert(first, ",\"addedLater\":7")));
+        byte[] file = SaveFileFormat.Encode(header, SaveFileFormat.ReadGameJson(new MemoryStream(inSave)));
+        file[4] = SaveFileFormat.saveFileVersion + 1;
+        return file;
+    }
+
+    // Settling a conflict between copies writes to the cloud folder, whose disk may be full: the player is told so, in their words.
+    [Fact]
+    public void AConflictThatAFullDiskKeepsUnsettledSaysTheDiskIsFull()
+    {
+        using var test = new TestGame();
+        var folder = new CloudFolder(mCloud.FullName);
+        cloud.Start(new AndroidCloudSavesHandler(new FullDiskSnapshots(new FolderSnapshotService(folder))), folder);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        var copy = File.ReadAllBytes(localFile);
+        File.WriteAllBytes(cloudFile, copy);
+        var told = ShownPopups.Install();
+
+        Fetch(test);
+
+        Popup notice = Assert.Single(told.shown);
+        Assert.Equal(Localisation.Localise(CloudTexts.ConflictUnresolvedTitle), notice.title);
+        Assert.Contains(Localisation.Localise(CloudTexts.DiskFull), notice.message);
+        Assert.Equal(copy, File.ReadAllBytes(cloudFile));
+    }
+
+    // A store whose every conflict finds the disk full as it is settled.
+    private sealed class FullDiskSnapshots(ISnapshotService inStore) : ISnapshotService
+    {
+        private static readonly int sNoSpace = OperatingSystem.IsWindows() ? 112 : 28;
+
+        public bool isSignedIn => inStore.isSignedIn;
+        public string connectionState => inStore.connectionState;
+
+        public void FetchAll(Action<CloudResult<List<Snapshot>>> inOnAnswer) => inStore.FetchAll(inOnAnswer);
+
+        public void Open(string inFileName, Action<CloudResult<Snapshot>> inOnAnswer) =>
+            CloudFolder.Answer<Snapshot>(() => throw new IOException("No space left on device", sNoSpace), inOnAnswer);
+
+        public void Read(Snapshot inSnapshot, Action<CloudResult<byte[]>> inOnAnswer) => inStore.Read(inSnapshot, inOnAnswer);
+
+        public void Commit(Snapshot inSnapshot, SnapshotMetadata inMetadata, byte[] inData, Action<CloudResult<Snapshot>> inOnAnswer) =>
+            inStore.Commit(inSnapshot, inMetadata, inData, inOnAnswer);
+
+        public void Delete(Snapshot inSnapshot) => inStore.Delete(inSnapshot);
+    }
+
+    // A copy from an older version says nothing of which career it is: the notice of it, kept beside, says that it may be either.
+    [Fact]
+    public void ACopyThatSaysNotWhichCareerItIsIsNotToldOfAsThisOne()
+    {
+        using var test = StartGTCareer(inSnapshots: true);
+        var (behind, further) = PlayOnFromTheFirstSave(test);
+        File.WriteAllBytes(cloudFile, Unmarked(further));
+        var told = ShownPopups.Install();
+
+        cloud.UploadSaveToCloud(Slot.One, behind);
+        test.Step(FRAMES_TO_ANSWER);
+
+        Assert.Equal(behind, File.ReadAllBytes(cloudFile));
+        AssertToldKept(Assert.Single(told.shown), CloudTexts.KeptUntoldTitle, "One.qvz.superseded", "One.qvz");
+    }
+
+    // The save as a game that marked no career wrote it.
+    private static byte[] Unmarked(byte[] inSave)
+    {
+        byte[] header = Without(SaveFileFormat.serializer.Serialize(SaveFileFormat.ReadHeader(new MemoryStream(inSave))), "careerMark");
+        byte[] game = Without(SaveFileFormat.ReadGameJson(new MemoryStream(inSave)), "mCareerMark");
+        return SaveFileFormat.Encode(header, game);
+
+        static byte[] Without(byte[] inJson, string inField)
+        {
+            string json = System.Text.Encoding.UTF8.GetString(inJson);
+            string body = json[..json.LastIndexOf(",\"$checksum\"", StringComparison.Ordinal)] + "}";
+            string older = System.Text.RegularExpressions.Regex.Replace(body, $",\"{inField}\":\"[0-9a-f]*\"", "");
+            Assert.DoesNotContain(inField, older);
+            return GraphChecksum.Seal(System.Text.Encoding.UTF8.GetBytes(older));
+        }
     }
 
     private static void DeleteSlotOne(TestGame inTest)

@@ -74,7 +74,7 @@ public sealed class SaveMishapTests : IDisposable
         File.WriteAllBytes(backup, mSound);
 
         saves.Refresh();
-        Assert.True(saves.IsSlotUnavailable(Slot.One));
+        Assert.True(saves.IsSlotFromNewerVersion(Slot.One));
         Assert.NotNull(saves.GetBackupOffer(Slot.One));
         Assert.True(saves.PlayBackup(Slot.One));
 

@@ -99,6 +99,23 @@ public sealed class GarageTests : OwnPlaytest
         Assert.DoesNotContain(home, label => label.text.EndsWith(Localisation.Localise(HomeTexts.ReadyInWeek)));
     }
 
+    // A fragile part on a car shows what it costs the car's reliability, beside what it gives its performance.
+    [Fact]
+    public void TheCarBeingFittedShowsBothFiguresChange()
+    {
+        Car car = mPlay.team.cars[0];
+        (int performance, int reliability) = (car.GetAveragePerformance(), car.GetReliability());
+        mPlay.ui.GetScreen<FitPartsScreen>().FitPart(new CarPart(WING, car.GetPart(WING).performance + 300, 5));
+        mPlay.Click("Car0");
+
+        UICarFigures figures = mPlay.Find<FitPartDriverSummary>(each => each.name == "Car0").FindAll<UICarFigures>().Single();
+        Assert.True(figures.reliability.value < reliability && figures.performance.value > performance);
+        Assert.Equal(
+            (figures.performance.value - performance, figures.reliability.value - reliability),
+            (figures.performance.comparedBy, figures.reliability.comparedBy)
+        );
+    }
+
     [Fact]
     public void ScrappingRefundsAQuarter()
     {

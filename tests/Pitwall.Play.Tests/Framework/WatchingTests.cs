@@ -9,8 +9,9 @@ public sealed class WatchingTests
     private const float WINTER_TEST_SECONDS = 12f;
     private const int PLAYS_OF_EACH_SOUND = 3;
 
-    // The time played counts the watching too, and the date is the real one.
-    private static readonly string[] sWallClock = ["GameTimer.mTimePlayed", "GameTimer.mCachedRealWorldTime"];
+    // What a career takes from outside its seeded streams: the time played, which counts the watching too, the real date, and the
+    // mark that tells the career from every other.
+    private static readonly string[] sUnseeded = ["GameTimer.mTimePlayed", "GameTimer.mCachedRealWorldTime", "Game.mCareerMark"];
 
     [Fact]
     public void TheCareerGoesTheSameWayWhateverThePlayerWatches()
@@ -29,7 +30,7 @@ public sealed class WatchingTests
         Assert.Empty(
             WorldImage
                 .Differences(quiet, watched)
-                .Where(difference => !sWallClock.Contains(difference.before.field))
+                .Where(difference => !sUnseeded.Contains(difference.before.field))
                 .Select(difference => $"{difference.path}: {difference.before.value}, then {difference.after.value}")
                 .Take(20)
         );

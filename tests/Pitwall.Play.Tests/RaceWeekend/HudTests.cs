@@ -715,6 +715,40 @@ public sealed class HudTests : OwnPlaytest
         static bool IsGap(Label inLabel) => inLabel.plainText.StartsWith('+');
     }
 
+    // Where there is no car to give a gap to, the panel reads a dash: the gap was hidden, which left a hole that read as a fault. At the
+    // start nobody has been timed; later the leader has nobody ahead and the last car nobody behind.
+    [Fact]
+    public void APanelWithNoCarToGiveAGapToReadsADash()
+    {
+        StartRace();
+        mPlay.Step(2);
+        Assert.All(hud.sessionDriverWidgets, panel => Assert.Equal(["-", "-"], Gaps(panel.vehicle)));
+
+        RunUntil(() => car.timer.lap >= 2);
+        mPlay.Click("PauseButton");
+        mPlay.Step(60);
+        RacingVehicle leader = session.shownOrder[0];
+        RacingVehicle last = session.shownOrder[^1];
+        hud.sessionDriverWidgets[0].SetVehicle(leader);
+        hud.sessionDriverWidgets[1].SetVehicle(last);
+        mPlay.Step(90);
+        Assert.Equal("-", Gaps(leader)[0]);
+        Assert.Matches(@"^-\d+\.\d{3}|lap", Gaps(leader)[1]);
+        Assert.Matches(@"^\+\d+\.\d{3}|lap", Gaps(last)[0]);
+        Assert.Equal("-", Gaps(last)[1]);
+
+        string[] Gaps(RacingVehicle inVehicle)
+        {
+            List<Label> gaps = hud
+                .sessionDriverWidgets.Single(each => each.vehicle == inVehicle)
+                .FindAll<UISessionGapsWidget>()
+                .Single()
+                .FindAll<Label>();
+            Assert.All(gaps, label => Assert.Equal(1f, label.alpha));
+            return [.. gaps.Select(label => label.plainText.Trim())];
+        }
+    }
+
     // Every gap is signed from the car that it is shown for, "+" to a car that it trails: the strategy page's car behind read "+1.129",
     // like the car ahead, as though the car trailed the one behind it, where the tower gives it 1.129 s clear.
     [Fact]

@@ -589,6 +589,12 @@ public sealed class PitWallTests : OwnPlaytest
 
         if (!inLeavesEarly)
             WaitForReveal();
+        // The page says that a card is played for good, and offers no Cancel, which read as though the card would come back.
+        Assert.DoesNotContain(
+            Localisation.Localise(HudTexts.Cancel),
+            mPlay.ui.navigationBars.topBar.FindAll<Label>().Select(label => label.text)
+        );
+        Assert.Contains(mPlay.Find<UISetupSettingsWidget>().FindAll<Label>(), label => label.key == SetupTexts.CardsStay);
         mPlay.Back();
         mPlay.OpenStrategy(car);
         mPlay.Wait(3f);

@@ -61,6 +61,38 @@ public sealed class CloudButtonTests : OwnScope
         }
     }
 
+    // Two computers that share the cloud folder began a career each in slot 1. The card here says that the cloud holds another, and
+    // offers both: the one downloaded takes the slot, and the career that it replaces is kept in the cloud folder.
+    [Fact]
+    public void ACardWhoseCloudCopyIsAnotherCareerOffersEither()
+    {
+        using var cloud = new ScratchFolder();
+        using (var home = new Playtest(inCloudFolder: cloud.path))
+            home.StartCareer(Championship.Category.GTYoungStars);
+        string copy = new CloudFolder(cloud.path).GetPath("One");
+        byte[] other = File.ReadAllBytes(copy);
+
+        using var away = new Playtest(inCloudFolder: cloud.path);
+        away.StartCareer(Championship.Category.OpenWheelRookies);
+        Assert.Equal(other, File.ReadAllBytes(copy));
+        away.Restart(cloud.path);
+        away.Click(TitleTexts.Career);
+        away.Wait(1f);
+        StringVariableParser.intValue1 = 1;
+        WaitForText(away, SaveTexts.CloudOtherCareer);
+        Assert.NotNull(away.Control(SaveTexts.Upload));
+
+        away.Click(SaveTexts.Download);
+        away.WaitFor<GenericConfirmationDialogBox>();
+        away.dialogs.OnContinueButton();
+        WaitForText(away, CloudTexts.ReplacedKeptTitle);
+        away.Continue();
+        Assert.Equal(other, File.ReadAllBytes(SaveSystem.GetSlotFilePath(SaveSystem.Slot.One, SaveSystem.SlotFile.Main)));
+        Assert.True(File.Exists(copy + ".superseded"));
+        WaitForText(away, SaveTexts.CloudSynced);
+        Assert.Empty(away.errors);
+    }
+
     [Theory]
     [InlineData(false, CloudTexts.FolderMissing)]
     [InlineData(true, CloudTexts.FolderIsFile)]

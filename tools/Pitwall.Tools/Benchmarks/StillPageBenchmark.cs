@@ -1,4 +1,5 @@
 using Pitwall.Tools.Touring.Tours;
+using SkiaSharp;
 
 namespace Pitwall.Tools.Benchmarks;
 
@@ -22,11 +23,23 @@ public sealed class StillPageBenchmark : IBenchmark
 
     private const string HELD = "pictures a second of a race held by the player";
 
+    /// <summary>
+    /// What lighting a control under the pointer and letting it go draw again besides the control itself and what the page draws by
+    /// itself meanwhile, in whole stages: each frame of the fade draws the control alone, where a page drawn whole on each shows eight.
+    /// </summary>
+    private const double HOVER_STAGES = 1;
+
+    /// <summary>What a control's wash may draw round its bounds, for its smoothed edge and outline, in units of the stage.</summary>
+    private const float HOVER_EDGE = 8f;
+
+    private const int HOVER_FRAMES = 8;
+
     private static readonly int sFrameRate = Maths.CeilToInt(1f / Clock.FRAME_TIME);
 
     private readonly List<Measurement> mStill = [];
     private readonly List<Measurement> mHeld = [];
     private readonly List<Measurement> mMoving = [];
+    private readonly List<Measurement> mHover = [];
 
     public IEnumerable<Measurement> Measure()
     {
@@ -77,6 +90,7 @@ public sealed class StillPageBenchmark : IBenchmark
                         continue;
                     }
                     AddStill(play, $"pictures a second of {stop}");
+                    AddHover(play, stop);
                 }
             }
         }
@@ -92,6 +106,7 @@ public sealed class StillPageBenchmark : IBenchmark
                     ? ScreenBenchmark.Summarise(HELD, mHeld)
                     : [new Measurement($"{HELD}: none was met", double.NaN, "", PICTURES_A_SECOND)]
             ),
+            .. ScreenBenchmark.Summarise("stages drawn besides a control as the pointer lights it and lets it go", mHover),
             .. mMoving,
             .. overMotion.DistinctBy(each => each.what),
         ];
@@ -111,6 +126,59 @@ public sealed class StillPageBenchmark : IBenchmark
         for (float waited = 0f; pictures > PICTURES_A_SECOND && waited < LONGEST_SETTLE_SECONDS; waited += 2f)
             pictures = inPlay.PicturesOfAStillSecond();
         inTo.Add(new Measurement(inWhat, pictures, "", PICTURES_A_SECOND));
+    }
+
+    /// <summary>
+    /// The pointer brought onto the first control of the page that it can reach, and taken away again: a player who runs it over a
+    /// page of buttons should cost the window little more than the page held still.
+    /// </summary>
+    private void AddHover(Playtest inPlay, string inStop)
+    {
+        const int MOST_TRIED = 8;
+        PointerInput pointer = inPlay.stage.pointer;
+        var away = new Vector2(-1f);
+        StagesDrawnBeside(inPlay, default, () => pointer.Move(away));
+        // A caret's blinking, or dots stepping along a link, go on meanwhile, and are no part of what the pointer drew.
+        float byItself = 2f * StagesDrawnBeside(inPlay, default, () => { });
+        foreach (Pressable control in (inPlay.front?.FindAll<Pressable>() ?? []).Where(each => each.isClickable).Take(MOST_TRIED))
+        {
+            // Twice, and the lesser taken, since a page that may draw whole a few times a second by itself may do so meanwhile.
+            Rect own = control.stageRect.Inset(-HOVER_EDGE);
+            float? stages = null;
+            for (int time = 0; time < 2; time++)
+            {
+                float lit = StagesDrawnBeside(inPlay, own, () => pointer.Move(control.stageRect.centre));
+                bool isLit = pointer.hovered == control;
+                float letGo = StagesDrawnBeside(inPlay, own, () => pointer.Move(away));
+                if (!isLit)
+                    break;
+                stages = MathF.Min(stages ?? float.MaxValue, MathF.Max(0f, lit + letGo - byItself));
+            }
+            if (stages is not { } drawn)
+                continue;
+            mHover.Add(new Measurement($"stages drawn besides {control.name} of {inStop} as it lights", drawn, "", HOVER_STAGES));
+            return;
+        }
+    }
+
+    private static float StagesDrawnBeside(Playtest inPlay, Rect inOwn, Action inMove)
+    {
+        Stage stage = inPlay.stage;
+        using var canvas = new SKNoDrawCanvas((int)stage.size.X, (int)stage.size.Y);
+        var whole = new Rect(Vector2.Zero, stage.size);
+        stage.RenderChanges(canvas);
+        inMove();
+        float stages = 0f;
+        for (int frame = 0; frame < HOVER_FRAMES; frame++)
+        {
+            inPlay.Step();
+            if (stage.RenderChanges(canvas)?.Intersect(whole) is not { } drawn)
+                continue;
+            Rect within = drawn.Intersect(inOwn);
+            float beside = drawn.width * drawn.height - MathF.Max(0f, within.width) * MathF.Max(0f, within.height);
+            stages += beside / (whole.width * whole.height);
+        }
+        return stages;
     }
 
     /// <summary>A page that moves by nature is named with why, and with how much of the interface its pictures draw again.</summary>

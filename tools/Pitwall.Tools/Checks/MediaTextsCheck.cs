@@ -12,6 +12,9 @@ public sealed partial class MediaTextsCheck : IContentCheck
     private readonly SortedSet<string> mProblems = [];
     private readonly Dictionary<string, string> mKeysByWording = [];
 
+    // In a translation, each key's English and the translation's own words, as the sheets write them.
+    private readonly Dictionary<string, (string english, string own)> mSheets = ReadSheets();
+
     private static Game game => Game.instance;
 
     public IEnumerable<string> FindProblems()
@@ -131,8 +134,30 @@ public sealed partial class MediaTextsCheck : IContentCheck
         }
 
         string wording = Localisation.GetText(inKey);
+        if (
+            mSheets.TryGetValue(inKey, out var sheet)
+            && wording == sheet.english
+            && sheet.own is { Length: > 0 } own
+            && own != sheet.english
+        )
+            mProblems.Add($"{inKey} is in English, where {Localisation.currentLanguage} has \"{own}\"");
         if (!mKeysByWording.TryAdd(wording, inKey) && mKeysByWording[wording] != inKey)
             mProblems.Add($"{inKey} repeats {mKeysByWording[wording]}");
+    }
+
+    /// <summary>
+    /// The sheets' own English and translation of each key, read apart from the game's texts, so that a game that shows a
+    /// translation's texts in English is caught; empty in English and in the lengthened English.
+    /// </summary>
+    private static Dictionary<string, (string english, string own)> ReadSheets()
+    {
+        Dictionary<string, (string, string)> sheets = [];
+        if (Localisation.currentLanguage == Language.English)
+            return sheets;
+        string column = LocalisationReader.GetColumnName(Localisation.currentLanguage);
+        foreach (var row in Localisation.localisationSheets.SelectMany(sheet => Assets.ReadSheet(sheet)))
+            sheets.TryAdd(row["ID"], (row.GetValueOrDefault(nameof(Language.English), ""), row.GetValueOrDefault(column, "")));
+        return sheets;
     }
 
     /// <summary>The text, with what it could not agree with or fill reported as the key's problem.</summary>

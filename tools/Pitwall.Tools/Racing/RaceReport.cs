@@ -25,6 +25,7 @@ public sealed class RaceReport
         var pitLane = new PitLaneWatch(race);
         Dictionary<RacingVehicle, float> potential = race.vehicles.ToDictionary(vehicle => vehicle, GetPotentialLapTime);
         race.RunToFlag();
+        float wettest = session.currentSessionWeather.GetWettestTrackWater();
         scrutineer.InspectLaps();
         figures.CheckLapsRun(observer.neutralisations.Count);
         figures.CheckStopsKept();
@@ -50,11 +51,17 @@ public sealed class RaceReport
         lapsToFlagMiss = figures.lapsToFlagMiss;
         // A check that watched no frame found nothing because it looked at nothing, which is no pass.
         string[] unwatched = figures.frames == 0 ? ["the screens' figures were held against each other on no frame"] : [];
+        // Nor is a race run in the rain that never wet the track: its figures are a dry race's, held to the rain's bands.
+        string[] dry =
+            isInRain && !(wettest >= SessionWeatherDetails.rainMinimumWaterValue)
+                ? [$"run in the rain, yet the track was never wet (water {wettest:0.00} at most)"]
+                : [];
         faults =
         [
             .. scrutineer.faults,
             .. figures.faults,
             .. unwatched,
+            .. dry,
             .. race.errors.Distinct().Select(error => $"the game logged an error: {error}"),
         ];
         classification = session.standings.ConvertAll(Describe);

@@ -120,10 +120,25 @@ public sealed class CloudTrial(Playtest inPlay, SampleSaves inSamples) : Trial(i
             disk.Leave(samples.atTrack.Length / 2);
             play.Restart(inFolder);
             play.Step(FRAMES_TO_ANSWER);
-            cloud.FetchSavedGames();
-            play.Step(FRAMES_TO_ANSWER);
+            List<string> told = [];
+            Log.OnEntry += Hear;
+            try
+            {
+                cloud.FetchSavedGames();
+                play.Step(FRAMES_TO_ANSWER);
+            }
+            finally
+            {
+                Log.OnEntry -= Hear;
+            }
             Require(Holds(copy, samples.atHome) || Holds(copy, samples.atTrack), "the cloud folder was left without the game's copy");
             Require(File.Exists(conflict) || Holds(copy, samples.atTrack), "the copy that went further is no longer offered");
+            Require(
+                File.Exists(conflict) == told.Any(line => line.Contains(Localisation.Localise(CloudTexts.DiskFull))),
+                File.Exists(conflict) ? "the player was not told that the disk is full" : "the player was told of a full disk that settled"
+            );
+
+            void Hear(Log.Level inLevel, string inMessage) => told.Add(inMessage);
         }
         return "left as it was, to be settled once there is room";
     }

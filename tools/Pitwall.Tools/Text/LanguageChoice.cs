@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.CommandLine;
 using System.Text.RegularExpressions;
 
@@ -28,6 +29,16 @@ public sealed partial record LanguageChoice(string name, Language language, bool
     /// first drawn; a label's figures are read by the tour's layout lint.
     /// </summary>
     public SortedDictionary<string, string> drawnMisfits { get; } = [];
+
+    /// <summary>
+    /// Texts shown in English on a label or a tip although the language's column of the sheets has them in its own words, each with
+    /// where it was first seen: the game read the wrong column, or kept a text from before it was shown in this language.
+    /// </summary>
+    public SortedDictionary<string, string> leftInEnglish { get; } = [];
+
+    // The English of every plain text that this language writes otherwise, read from the sheets themselves rather than from what
+    // the game loaded; set while a translation is shown.
+    private FrozenSet<string>? mEnglishOnly;
 
     private readonly NameWords mNames = new();
 
@@ -90,6 +101,7 @@ public sealed partial record LanguageChoice(string name, Language language, bool
     public IDisposable Apply()
     {
         Localisation.ForceLanguage(isLengthened ? null : language, isLengthened);
+        mEnglishOnly = isLengthened || language == Language.English ? null : FindEnglishOnly(language);
         Localisation.OnStandIn += NoteStandIn;
         Painter.OnText += NoteDrawn;
         return new Scope(this);
@@ -100,6 +112,9 @@ public sealed partial record LanguageChoice(string name, Language language, bool
     {
         if (standIns.Count > 0)
             yield return $"{standIns.Count} texts were shown in English for want of a translation, such as {string.Join(", ", standIns.Take(5))}";
+        if (leftInEnglish.Count > 0)
+            yield return $"{leftInEnglish.Count} texts were shown in English although {name} has them in its own words, such as "
+                + string.Join("; ", leftInEnglish.Take(5).Select(each => $"\"{each.Key}\" {each.Value}"));
         foreach (var (text, found) in unlengthened)
             yield return $"not from the sheets: \"{text}\" {found}";
         foreach (var (misfit, found) in drawnMisfits)
@@ -116,16 +131,19 @@ public sealed partial record LanguageChoice(string name, Language language, bool
         if (!isLengthened)
         {
             ReadDrawn(inWhere);
+            if (mEnglishOnly is not null)
+            {
+                foreach (string text in ReadShown(inStage.FindAll<Widget>()).Select(text => text.Trim()))
+                {
+                    if (mEnglishOnly.Contains(text))
+                        leftInEnglish.TryAdd(text.ReplaceLineEndings(" "), $"on {inWhere}");
+                }
+            }
             return;
         }
         List<Widget> widgets = inStage.FindAll<Widget>();
         mNames.Learn(widgets.OfType<TextInput>().Select(field => field.text));
-        List<string> shown = [.. widgets.OfType<Label>().Select(label => label.plainText)];
-        foreach (Widget widget in widgets)
-        {
-            if (widget.tooltip?.Invoke() is { Length: > 0 } tip)
-                shown.Add(new Label(Theme.Body) { text = tip }.plainText);
-        }
+        List<string> shown = ReadShown(widgets);
         while (mDrawn.TryDequeue(out string? drawn))
         {
             shown.Add(drawn);
@@ -146,6 +164,46 @@ public sealed partial record LanguageChoice(string name, Language language, bool
                 unlengthened[line] = $"({string.Join(", ", english)}) on {inWhere}";
         }
     }
+
+    // What the labels and the tips of the widgets show, as the player reads it.
+    private static List<string> ReadShown(List<Widget> inWidgets)
+    {
+        List<string> shown = [.. inWidgets.OfType<Label>().Select(label => label.plainText)];
+        foreach (Widget widget in inWidgets)
+        {
+            if (widget.tooltip?.Invoke() is { Length: > 0 } tip)
+                shown.Add(new Label(Theme.Body) { text = tip }.plainText);
+        }
+        return shown;
+    }
+
+    /// <summary>
+    /// The English of each text of the sheets that has no tokens, markup or variants and that the language writes otherwise. A text
+    /// that the language writes as some row's English ("Total") is left out, since a page may be showing that row, and so is a row
+    /// that it lacks, which the stand-ins report; so is one that some gender's variant of the language writes as the English.
+    /// </summary>
+    private static FrozenSet<string> FindEnglishOnly(Language inLanguage)
+    {
+        string column = LocalisationReader.GetColumnName(inLanguage);
+        var rows = Localisation
+            .localisationSheets.SelectMany(sheet => Assets.ReadSheet(sheet))
+            .Select(row => (english: row.GetValueOrDefault(ENGLISH_COLUMN, "").Trim(), own: row.GetValueOrDefault(column, "").Trim()))
+            .ToList();
+        HashSet<string> ownWords = new(
+            rows.SelectMany(row => GenderVariant().Matches(row.own).Select(variant => variant.Groups[1].Value.Trim()).Append(row.own)),
+            StringComparer.OrdinalIgnoreCase
+        );
+        return rows.Where(row => row.own.Length > 0 && row.english.Length > 0 && row.english.IndexOfAny(['{', '<', '^']) < 0)
+            .Select(row => row.english)
+            .Where(english => !ownWords.Contains(english))
+            .ToFrozenSet(StringComparer.OrdinalIgnoreCase);
+    }
+
+    private const string ENGLISH_COLUMN = nameof(Language.English);
+
+    // One gender's words of a text that has a variant for each ("^Subject=F>Contente</gender>").
+    [GeneratedRegex(@"\^[^>]*>(.*?)</gender>", RegexOptions.Singleline)]
+    private static partial Regex GenderVariant();
 
     /// <summary>Reads the figures of the lines drawn onto pictures since the last look, such as those a stop's pictures drew.</summary>
     public void ReadDrawn(string inWhere)

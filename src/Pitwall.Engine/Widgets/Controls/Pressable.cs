@@ -53,11 +53,22 @@ public class Pressable : Widget
         Click();
     }
 
+    // The wash is drawn within the control's bounds, so it draws them alone again: a pointer that crosses a page of buttons would
+    // otherwise draw the whole stage on every frame of each fade.
     protected override void Update()
     {
-        Repaint(ref mHover, Maths.MoveTowards(mHover, isHovered ? 1f : 0f, Clock.cappedDeltaTime / HOVER_SECONDS));
-        Repaint(ref mLooksPressed, isPressed && isHovered);
+        if (!answersPointer)
+            return;
+        float hover = Maths.MoveTowards(mHover, isHovered ? 1f : 0f, Clock.cappedDeltaTime / HOVER_SECONDS);
+        bool looksPressed = isPressed && isHovered;
+        if (hover == mHover && looksPressed == mLooksPressed)
+            return;
+        (mHover, mLooksPressed) = (hover, looksPressed);
+        RepaintBounds();
     }
+
+    /// <summary>Whether the control lightens under the pointer and darkens when pressed, which one that gives no sign never draws.</summary>
+    protected virtual bool answersPointer => true;
 
     protected override void OnDisable() => (mHover, mLooksPressed) = (0f, false);
 

@@ -34,9 +34,21 @@ public class ScrollView : Widget
         get;
         set
         {
-            Repaint(ref field, Math.Clamp(value, 0f, range));
+            float position = Math.Clamp(value, 0f, range);
+            bool isMoved = position != field;
+            field = position;
+            Vector2 offset = Vector2.Zero.WithElement(mAxis, -position);
             foreach (Widget child in shownChildren)
-                child.offset = Vector2.Zero.WithElement(mAxis, -field);
+            {
+                isMoved |= child.offset != offset;
+                child.ScrollTo(offset);
+            }
+            // What it holds is clipped to it, and its bar lies within it, so a list that scrolls (by itself, to hint at more, for
+            // as long as the player leaves it) draws itself alone again rather than the whole stage on every frame.
+            if (isMoved && clips)
+                RepaintBounds();
+            else if (isMoved)
+                Repaint();
         }
     }
 

@@ -155,6 +155,8 @@ public partial class SaveSystem
             OnProgressNotKept(mProgressFault);
         if (App.instance.cloudSavingSystem.IsCloudAccessible())
             App.instance.cloudSavingSystem.UploadSaveToCloud(currentSlot, bytes);
+        if (App.instance.cloudSavingSystem.TellOfSaveKeptFromCloud(currentSlot) is (string keptFromCloud, string keptTitle))
+            Warn(keptFromCloud, keptTitle);
         if (DataFolderLock.TakeMovedTo() is { } movedTo)
             TellOfFolderMoved(movedTo);
         if (App.instance.cloudSavingSystem.TellOfSaveKeptHere() is { } keptHere)

@@ -154,12 +154,15 @@ public partial class SaveSystem
     /// <summary>The slot counts as empty, yet holds a save that is locked or newer than this game. Starting a game in it would delete that.</summary>
     public bool IsSlotUnavailable(Slot inSlot) => IsSlotEmpty(inSlot) && mUnavailableSlots.Contains(inSlot);
 
+    /// <summary>The slot counts as empty, as its save was made by a newer version of the game, which this one cannot read.</summary>
+    public bool IsSlotFromNewerVersion(Slot inSlot) => IsSlotUnavailable(inSlot) && mNewerSlots.Contains(inSlot);
+
     /// <summary>The header of the backup that can be played in place of a newer version's save, which is then kept aside.</summary>
     public SaveFileInfo? GetBackupOffer(Slot inSlot)
     {
         if (IsSlotEmpty(inSlot) && !mNewerSlots.Contains(inSlot) && HasFailedToLoad(inSlot))
             return FindEarlierSave(inSlot)?.header;
-        if (!IsSlotUnavailable(inSlot) || !mNewerSlots.Contains(inSlot))
+        if (!IsSlotFromNewerVersion(inSlot))
             return null;
         foreach (var file in (SlotFile[])[SlotFile.BackUp, SlotFile.Fallback, SlotFile.Corrupt])
         {
@@ -247,7 +250,7 @@ public partial class SaveSystem
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((int)inSlot, (int)Slot.PlayerData);
         mNotes.Remove(inSlot);
-        TimeSpan? played = mSaveFileInfo[(int)inSlot]?.timePlayed;
+        SaveFileInfo? deleted = mSaveFileInfo[(int)inSlot];
         string? folder = FindFolderInTheWay(inSlot);
         deleteBlockedBy = folder is null ? null : Path.GetFileName(folder);
         bool isDeleted = TryFileWork(() =>
@@ -258,8 +261,8 @@ public partial class SaveSystem
             DeleteSetAside(inSlot);
             DeleteFiles(inSlot, SlotFile.Main);
         });
-        if (isDeleted && played is { } time)
-            App.instance.cloudSavingSystem.OnSlotDeleted(inSlot, time);
+        if (isDeleted && deleted is not null)
+            App.instance.cloudSavingSystem.OnSlotDeleted(inSlot, deleted);
         Refresh();
         return isDeleted;
     }

@@ -11,6 +11,7 @@ public sealed class FitPartDriverSummary : Choice
     private readonly IconLabel mPrompt = new(null, Theme.Command) { justify = Align.Centre };
     private Car mCar = null!;
     private int mOriginalPerformance;
+    private int mOriginalReliability;
     private bool mHasShownPart;
 
     public FitPartDriverSummary(ToggleGroup inCars)
@@ -42,7 +43,12 @@ public sealed class FitPartDriverSummary : Choice
 
     public void Setup(Car inCar, bool inIsChoosable)
     {
-        (mCar, mOriginalPerformance, interactable) = (inCar, inCar.GetAveragePerformance(), inIsChoosable);
+        (mCar, mOriginalPerformance, mOriginalReliability, interactable) = (
+            inCar,
+            inCar.GetAveragePerformance(),
+            inCar.GetReliability(),
+            inIsChoosable
+        );
         mBonusChange.Setup(inCar);
         mHasShownPart = false;
         mPrompt.SetActive(inIsChoosable);
@@ -54,6 +60,7 @@ public sealed class FitPartDriverSummary : Choice
         mShowcase.Setup(mCar);
         mFigures.Setup(mCar, inFromZero: false);
         mFigures.performance.Compare(mCar.GetAveragePerformance() - mOriginalPerformance);
+        mFigures.reliability.Compare(mCar.GetReliability() - mOriginalReliability);
         (int performance, int reliability) = (mPart.performance.value, mPart.reliability.value);
         mPart.Setup(mCar, inFitting.type, inFitting.GetOriginalPart(mCar.identifier));
         if (mHasShownPart)

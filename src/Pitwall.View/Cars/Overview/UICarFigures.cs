@@ -3,7 +3,6 @@ namespace Pitwall.View.Cars.Overview;
 /// <summary>A whole car in three figures: performance, reliability and its place on the grid.</summary>
 public sealed class UICarFigures : Row
 {
-    private readonly PartFigure mReliability = new(CarPart.StatType.Reliability, Theme.Display);
     private readonly UIStatFill mGridPosition = new(CarScreenTexts.OnTheGrid);
 
     public UICarFigures()
@@ -11,10 +10,11 @@ public sealed class UICarFigures : Row
     {
         mGridPosition.caption.style = Theme.Caption;
         mGridPosition.value.style = Theme.Title;
-        Add([performance.Grow(), mReliability.Grow(), mGridPosition.Grow(1.6f)]);
+        Add([performance.Grow(), reliability.Grow(), mGridPosition.Grow(1.6f)]);
     }
 
     public PartFigure performance { get; } = new(CarPart.StatType.Performance, Theme.Display);
+    public PartFigure reliability { get; } = new(CarPart.StatType.Reliability, Theme.Display);
 
     public void Setup(Car inCar, bool inFromZero)
     {
@@ -25,7 +25,7 @@ public sealed class UICarFigures : Row
 
         performance.value = inCar.GetAveragePerformance();
         performance.label.color = GameColours.GetFrontEndStatColor(count - position, count);
-        mReliability.value = inCar.GetReliability();
+        reliability.value = inCar.GetReliability();
         mGridPosition.Setup(
             position,
             count,

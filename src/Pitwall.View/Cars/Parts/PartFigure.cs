@@ -22,6 +22,9 @@ public sealed class PartFigure : Column
     }
 
     public Label label { get; }
+
+    /// <summary>The difference that it is set against, which its count ends at; nought with none.</summary>
+    public int comparedBy { get; private set; }
     public bool isSigned { get; init; }
 
     public int value
@@ -52,7 +55,7 @@ public sealed class PartFigure : Column
     /// <summary>Counts to a difference from another part; without one, the comparison is put away.</summary>
     public void Compare(int? inDelta)
     {
-        (int from, int to) = (mDelta, inDelta ?? 0);
+        (int from, int to) = (mDelta, comparedBy = inDelta ?? 0);
         mArrow.sprite = to > 0 ? Glyph.MenuUp : Glyph.MenuDown;
         mArrow.tint = mDeltaText.color = Theme.Signed(to);
         mArrow.SetActive(to != 0);

@@ -16,15 +16,27 @@ public sealed class CloudStatusWidget : ListRow
 
     private readonly Label mStatus = new Label(Theme.Caption).Wrap();
     private readonly Button mAction;
+
+    // Beside the upload, while the cloud holds another career: the player may want to play either.
+    private readonly Button mDownload;
     private SaveSystem.Slot mSlot = SaveSystem.Slot.None;
     private CloudButtonState? mCloudButtonState;
     private (string status, SaveState? copy, int season, int race, Language language)? mShown;
 
     public CloudStatusWidget()
     {
-        mAction = new Button(inOnClick: OnCloudAction).Small().Fill(Theme.Lifted, Theme.SmallRadius);
+        mAction = new Button(inOnClick: () => OnCloudAction(mCloudButtonState)).Small().Fill(Theme.Lifted, Theme.SmallRadius);
+        mDownload = new Button(SaveTexts.Download, () => OnCloudAction(CloudButtonState.SyncFromCloud))
+            .Small()
+            .Fill(Theme.Lifted, Theme.SmallRadius);
+        // One above the other, so that the words beside them keep the width to be read.
+        var buttons = new Column(Theme.SmallGap) { mDownload, mAction };
         this.Min(inHeight: HEIGHT)
-            .Add([new Icon(Glyph.CloudOutline, Icon.Normal, Theme.Info), mStatus.AlignY(Align.Centre).Grow(), mAction]);
+            .Add([
+                new Icon(Glyph.CloudOutline, Icon.Normal, Theme.Info),
+                mStatus.AlignY(Align.Centre).Grow(),
+                buttons.AlignY(Align.Centre),
+            ]);
     }
 
     private static CloudSavingSystem cloud => App.instance.cloudSavingSystem;
@@ -41,6 +53,8 @@ public sealed class CloudStatusWidget : ListRow
     {
         ICloudSave? copy = cloud.GetSaveData(mSlot);
         (string status, mCloudButtonState) = Compare(App.instance.saveSystem.IsSlotEmpty(mSlot), copy?.state);
+        if (status == SaveTexts.CloudOtherCareer && mSlot is >= SaveSystem.Slot.ChallengeOne and <= SaveSystem.Slot.ChallengeThree)
+            status = SaveTexts.CloudOtherChallenge;
         var shown = (status, copy?.state, copy?.season ?? 0, copy?.raceNumber ?? 0, Localisation.currentLanguage);
         if (mShown == shown)
             return;
@@ -53,6 +67,7 @@ public sealed class CloudStatusWidget : ListRow
             );
         mStatus.text = Localisation.Localise(status);
         mAction.SetActive(mCloudButtonState is not null);
+        mDownload.SetActive(copy?.state == SaveState.OtherCareer && mCloudButtonState == CloudButtonState.UploadToCloud);
         mAction.label.key = mCloudButtonState == CloudButtonState.UploadToCloud ? SaveTexts.Upload : SaveTexts.Download;
     }
 
@@ -63,19 +78,24 @@ public sealed class CloudStatusWidget : ListRow
             (_, SaveState.NotSet) => (SaveTexts.CloudChecking, null),
             (true, null) => (SaveTexts.CloudNone, null),
             (true, SaveState.Invalid) => (SaveTexts.CloudInvalid, null),
+            // This version cannot play it, and can only put the save here in its place.
+            (true, SaveState.FromNewerVersion) => (SaveTexts.CloudFromNewerVersion, null),
+            (false, SaveState.FromNewerVersion) => (SaveTexts.CloudFromNewerVersion, CloudButtonState.UploadToCloud),
             (true, _) => (SaveTexts.CloudAvailable, CloudButtonState.SyncFromCloud),
             (false, null) => (SaveTexts.CloudNone, CloudButtonState.UploadToCloud),
             (false, SaveState.MostRecent) => (SaveTexts.CloudNewer, CloudButtonState.SyncFromCloud),
             (false, SaveState.OutOfDate) => (SaveTexts.CloudOlder, CloudButtonState.UploadToCloud),
+            // Which of the two careers the slot should hold is the player's to choose; this one goes up only as they press.
+            (false, SaveState.OtherCareer) => (SaveTexts.CloudOtherCareer, CloudButtonState.UploadToCloud),
             (false, SaveState.Synced) => (SaveTexts.CloudSynced, null),
             _ => (SaveTexts.CloudUnreadable, null),
         };
 
-    private void OnCloudAction()
+    private void OnCloudAction(CloudButtonState? inAction)
     {
         if (cloud.isFetchingSaveGames)
             CloudSavingSystem.ShowPleaseWaitPopup();
-        else if (mCloudButtonState == CloudButtonState.UploadToCloud)
+        else if (inAction == CloudButtonState.UploadToCloud)
             cloud.SaveGame(mSlot);
         else if (App.instance.saveSystem.IsSlotEmpty(mSlot) && !App.instance.saveSystem.IsSlotUnreadable(mSlot))
             cloud.LoadSavedGame(mSlot);

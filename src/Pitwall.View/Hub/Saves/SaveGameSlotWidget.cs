@@ -146,6 +146,7 @@ public sealed partial class SaveGameSlotWidget : Column
             return note;
         return Localisation.Localise(
             !saves.IsSlotUnreadable(inSlot) ? inEmptyBlurbID
+            : saves.IsSlotFromNewerVersion(inSlot) ? SaveFileTexts.Newer
             : saves.IsSlotUnavailable(inSlot) ? SaveTexts.UnavailableBlurb
             : saves.HasBackupFile(inSlot) ? SaveTexts.DamagedBlurb
             : SaveTexts.DamagedNoBackupBlurb

@@ -58,6 +58,9 @@ public static class SaveTexts
     public const string CloudAvailable = "VKR_Frontend_10007275";
     public const string CloudNewer = "VKR_Frontend_10007269";
     public const string CloudOlder = "VKR_Frontend_10007270";
+    public const string CloudOtherCareer = "VKR_Frontend_SaveCloudOtherCareer";
+    public const string CloudOtherChallenge = "VKR_Frontend_SaveCloudOtherChallenge";
+    public const string CloudFromNewerVersion = "VKR_Frontend_SaveCloudFromNewerVersion";
     public const string CloudSynced = "VKR_Frontend_10007273";
     public const string CloudUnreadable = "VKR_Frontend_SaveCloudUnreadable";
     public const string Download = "VKR_Frontend_10007271";

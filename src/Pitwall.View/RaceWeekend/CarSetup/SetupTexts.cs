@@ -25,6 +25,7 @@ public static class SetupTexts
     public const string PredictedSetup = "VKR_Frontend_10006291";
     public const string Changes = "VKR_Frontend_SetupChanges";
     public const string Hint = "VKR_Frontend_SetupHint";
+    public const string CardsStay = "VKR_Frontend_SetupCardsStay";
     public const string UsedTip = "VKR_Frontend_SetupUsedTip";
     public const string Done = "VKR_Frontend_SetupDone";
     public const string NoMoreCardsHeader = "VKR_Frontend_10006285";

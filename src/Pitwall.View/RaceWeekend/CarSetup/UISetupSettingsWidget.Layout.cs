@@ -44,7 +44,11 @@ public sealed partial class UISetupSettingsWidget
                     .Size(76f, Theme.ControlHeight)
                     .Tip(SetupTexts.UsedTip)
             ),
-            new Spacer(),
+            // Leaving the page, by any of its buttons, leaves each card played as it was played.
+            new Label(Theme.Caption, SetupTexts.CardsStay)
+                .Wrap()
+                .Grow()
+                .AlignY(Align.Centre),
             mCardContinueButton.Width(280f),
         ]);
         mQualityPanel.Add(mQuality);

@@ -164,7 +164,9 @@ public sealed partial class DriverStrategyScreen : UIScreen
         mOptionsPage.SetActive(inState == ScreenState.PitOptions);
         mVehicleDataWidget.SetActive(inState == ScreenState.DrivingStyle);
         mDriverDetailsWidget.RefreshVisibility(inShowsCrew: mOptionsPage.activeSelf && mSwapDriverWidget.activeSelf);
-        SetBackButtonLabelLocalise(plan.isOrdered || backLeadsToSetup ? BarTexts.Back : HudTexts.Cancel);
+        // A card is played for good, so the setup's page has nothing to cancel: it is left by Back.
+        bool isBack = plan.isOrdered || backLeadsToSetup || inState == ScreenState.CarSetup;
+        SetBackButtonLabelLocalise(isBack ? BarTexts.Back : HudTexts.Cancel);
         Stage.instance.UpdateLayout();
     }
 

@@ -20,6 +20,9 @@ public sealed class Skyline
     private const float CLEAR_SHARE = 0.25f;
     private const int MOST_TRIES = 4;
 
+    // Triangles covered between two chances for a collection to stop the builder (see SafePoint).
+    private const int TRIANGLES_A_PASS = 1024;
+
     private readonly Vector2 mCorner;
     private readonly int mColumns;
     private readonly int mRows;
@@ -34,7 +37,11 @@ public sealed class Skyline
         foreach (SceneMesh mesh in inScenery.Where(mesh => mesh.max.Y > 1f && !mesh.finish.isTranslucent))
         {
             for (int i = 0; i < mesh.triangleCount; i++)
+            {
                 Cover(mesh.GetTriangle(i));
+                if (i % TRIANGLES_A_PASS == 0)
+                    SafePoint.Pass();
+            }
         }
         Chamfer.Spread(mHeights, mColumns, -SLOPE * CELL);
     }

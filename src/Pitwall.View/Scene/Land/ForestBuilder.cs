@@ -50,6 +50,7 @@ public sealed class ForestBuilder(Site inSite)
         Vector2 reach = inSite.halfSize + new Vector2(inMargin);
         for (float x = -reach.X; x < reach.X; x += inSpacing)
         {
+            SafePoint.Pass();
             for (float z = -reach.Y; z < reach.Y; z += inSpacing)
                 yield return inSite.centre + new Vector3(x + mRandom.Range(0f, inSpacing), 0f, z + mRandom.Range(0f, inSpacing));
         }

@@ -23,6 +23,7 @@ public sealed class TerrainGrid
         mHeights = new float[mColumns + 1, mRows + 1];
         for (int x = 0; x <= mColumns; x++)
         {
+            SafePoint.Pass();
             for (int z = 0; z <= mRows; z++)
                 mHeights[x, z] = inSite.land.GetHeight(GetPoint(x, z));
         }
@@ -59,6 +60,7 @@ public sealed class TerrainGrid
         {
             for (int z = 0; z < mRows; z += TILE_CELLS)
             {
+                SafePoint.Pass();
                 BuildTile(x, z, inIsWater: false);
                 BuildTile(x, z, inIsWater: true);
             }

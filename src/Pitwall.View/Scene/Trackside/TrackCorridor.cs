@@ -73,6 +73,8 @@ public sealed class TrackCorridor
     // A barrier stops short of half way to any other part of the lap, and short of the paddock.
     private float FitWidth(Station inStation, int inSide, float inWanted)
     {
+        // Each station looks at every other: a long lap takes a while.
+        SafePoint.Pass();
         float width = inWanted;
         foreach (Station other in stations)
         {

@@ -109,9 +109,13 @@ public class AndroidCloudSavesHandler(ISnapshotService inService) : ICloudSavesH
 
         private void OnFileOpened(CloudResult<Snapshot> inResult)
         {
+            // Opening a copy writes only to settle the copies of a conflict, so a disk too full to take them is what kept it unsettled.
             if (inResult.error is not null)
             {
-                OnLoadFailed(inResult.error);
+                OnLoadFailed(
+                    inResult.error,
+                    inResult.error == CloudTexts.DiskFull ? CloudTexts.ConflictUnresolvedTitle : CloudTexts.LoadFailedTitle
+                );
                 return;
             }
 

@@ -44,12 +44,13 @@ public abstract class CloudSave : ICloudSave
         OnLoadingComplete?.Invoke(slot);
     }
 
-    protected void OnLoadFailed(string inReason)
+    /// <param name="inTitleID">What failed, in the player's words: by default, reading the copy.</param>
+    protected void OnLoadFailed(string inReason, string inTitleID = CloudTexts.LoadFailedTitle)
     {
         mIsLoading = false;
         state = CloudSavingSystem.SaveState.Invalid;
         CloudSavingSystem.HidePleaseWaitPopup();
-        CloudSavingSystem.ShowError(CloudTexts.LoadFailedTitle, inReason);
+        CloudSavingSystem.ShowError(inTitleID, inReason);
     }
 
     private void Compare() => Routine.Start(CompareWhenIdle());

@@ -11,9 +11,18 @@ public partial class CloudSavingSystem
         OutOfDate,
         Synced,
         NoData,
+
+        /// <summary>The cloud copy is of another career than the local file, begun in the same slot on another computer.</summary>
+        OtherCareer,
+
+        /// <summary>The cloud copy was made by a newer version of the game, which this one cannot read.</summary>
+        FromNewerVersion,
     }
 
-    /// <summary>Compares a freshly loaded copy with its slot, by time played. The player's progress is merged, and so always in step.</summary>
+    /// <summary>
+    /// Compares a freshly loaded copy with its slot: by its career, then by time played. The player's progress is merged, and so
+    /// always in step.
+    /// </summary>
     internal static void UpdateState(ICloudSave outSave)
     {
         try
@@ -23,7 +32,10 @@ public partial class CloudSavingSystem
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
             Log.Warning($"GC: Cloud save game is invalid: {error.Message}");
-            outSave.state = outSave.slot == SaveSystem.Slot.PlayerData ? SaveState.Synced : SaveState.Invalid;
+            outSave.state =
+                outSave.slot == SaveSystem.Slot.PlayerData ? SaveState.Synced
+                : error is SaveFileException { isFromNewerVersion: true } ? SaveState.FromNewerVersion
+                : SaveState.Invalid;
         }
 
         // A store may report its fetch before the data has arrived.
@@ -52,6 +64,8 @@ public partial class CloudSavingSystem
         SaveSystem.ReadSaveInfo(SaveSystem.GetSlotFilePath(outSave.slot, SaveSystem.SlotFile.Main), out var local);
         if (local is null)
             return SaveState.MostRecent;
+        if (local.IsOfAnotherCareer(cloud))
+            return SaveState.OtherCareer;
         if (Maths.Approximately((float)local.timePlayed.TotalSeconds, (float)cloud.timePlayed.TotalSeconds))
             return SaveState.Synced;
         return local.timePlayed < cloud.timePlayed ? SaveState.MostRecent : SaveState.OutOfDate;

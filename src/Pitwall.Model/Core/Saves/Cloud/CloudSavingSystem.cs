@@ -16,6 +16,11 @@ public partial class CloudSavingSystem
     // Whether the folder for the copies has been there since the game started, so that one missing has gone rather than never been.
     private bool mHasFolderBeenSeen;
 
+    // The slots whose save was last kept from the cloud, by what the copy there is; and of those, the ones that the player has been
+    // told of since.
+    private readonly Dictionary<SaveSystem.Slot, CloudFolder.Copy> mHeld = [];
+    private readonly HashSet<SaveSystem.Slot> mToldHeld = [];
+
     public bool isFetchingSaveGames { get; private set; }
 
     /// <summary>A fetch that the player did not ask for fails quietly.</summary>
@@ -129,9 +134,16 @@ public partial class CloudSavingSystem
 
         // Only a copy that may be there can be replaced. Until the cloud has been looked into, one may be.
         bool isFirst = mCloudSaves is not null && !mCloudSaves.ContainsKey(inSlot);
+        SaveState? there = GetSaveData(inSlot)?.state;
         MobilePopupManager.ShowDialog(
             Localisation.Localise(CloudTexts.UploadTitle),
-            Localisation.Localise(isFirst ? CloudTexts.UploadFirst : CloudTexts.Upload),
+            Localisation.Localise(
+                isFirst ? CloudTexts.UploadFirst
+                : there == SaveState.OtherCareer
+                    ? (IsChallenge(inSlot) ? CloudTexts.UploadOverAnotherChallenge : CloudTexts.UploadOverAnother)
+                : there == SaveState.FromNewerVersion ? CloudTexts.UploadOverNewer
+                : CloudTexts.Upload
+            ),
             Localisation.Localise(PopupTexts.Yes),
             Localisation.Localise(PopupTexts.No),
             Upload,
@@ -142,28 +154,75 @@ public partial class CloudSavingSystem
         void Upload()
         {
             ShowPleaseWaitPopup();
-            UploadSaveToCloud(inSlot, bytes);
+            SendToCloud(inSlot, bytes);
         }
     }
 
+    /// <summary>
+    /// Uploads a save just made, unless the cloud's copy of its slot is of another career, begun there on another computer, or was
+    /// made by a newer version of the game: either takes the place of the save here only as the player chooses, with the upload
+    /// button, and until then the save stays here.
+    /// </summary>
     public void UploadSaveToCloud(SaveSystem.Slot inSlot, byte[] inBytes)
     {
+        var copy = CloudFolder.Copy.OfTheSameCareer;
+        try
+        {
+            if (mFolder is { exists: true } folder)
+                copy = folder.Compare(inSlot.ToString(), inBytes);
+        }
+        catch (Exception error) when (SaveFileException.IsFileFault(error))
+        {
+            // The upload finds out for itself, and tells the player.
+        }
+        if (CloudFolder.IsReplaceableUnasked(copy))
+        {
+            SendToCloud(inSlot, inBytes);
+            return;
+        }
+        Log.Warning($"GC: The cloud's copy of slot {inSlot} is {copy}, and is left as it is");
+        mHeld[inSlot] = copy;
+        GetSaveData(inSlot)?.state = copy == CloudFolder.Copy.OfAnotherCareer ? SaveState.OtherCareer : SaveState.FromNewerVersion;
+    }
+
+    private void SendToCloud(SaveSystem.Slot inSlot, byte[] inBytes)
+    {
+        mHeld.Remove(inSlot);
+        mToldHeld.Remove(inSlot);
         GetSaveData(inSlot)?.state = SaveState.Synced;
         mCloudSavesHandler.SaveGame(inSlot, inBytes);
     }
 
     /// <summary>
-    /// The career in a slot has been deleted here, for good as the player was told, after being played for <paramref name="inPlayed"/>.
-    /// Its copy in the cloud goes with it, or the next game begun in the slot would find it there and take it for a career that went
-    /// further on another computer. A copy played for longer holds another computer's play, and stays, as do the copies of a conflict.
+    /// What the player should be told of a save that was kept from the cloud, as a text and its title, by what the copy there is:
+    /// once, until the slot's save goes up again. None otherwise.
     /// </summary>
-    public void OnSlotDeleted(SaveSystem.Slot inSlot, TimeSpan inPlayed)
+    public (string text, string titleID)? TellOfSaveKeptFromCloud(SaveSystem.Slot inSlot)
     {
+        if (!mHeld.TryGetValue(inSlot, out var copy) || !mToldHeld.Add(inSlot))
+            return null;
+        return copy == CloudFolder.Copy.FromANewerVersion ? (Localisation.Localise(CloudTexts.HeldByNewer), CloudTexts.HeldByNewerTitle)
+            : IsChallenge(inSlot) ? (Localisation.Localise(CloudTexts.HeldByAnotherChallenge), CloudTexts.HeldByAnotherChallengeTitle)
+            : (Localisation.Localise(CloudTexts.HeldByAnother), CloudTexts.HeldByAnotherTitle);
+    }
+
+    private static bool IsChallenge(SaveSystem.Slot inSlot) =>
+        inSlot is >= SaveSystem.Slot.ChallengeOne and <= SaveSystem.Slot.ChallengeThree;
+
+    /// <summary>
+    /// The career in a slot, whose save is <paramref name="inDeleted"/>, has been deleted here, for good as the player was told. Its
+    /// copy in the cloud goes with it, or the next game begun in the slot would find it there. A copy played for longer holds another
+    /// computer's play, and stays, as do a copy of another career and the copies of a conflict.
+    /// </summary>
+    public void OnSlotDeleted(SaveSystem.Slot inSlot, SaveFileInfo inDeleted)
+    {
+        mHeld.Remove(inSlot);
+        mToldHeld.Remove(inSlot);
         if (mFolder is not { exists: true } folder)
             return;
         try
         {
-            if (folder.DeleteIfNoFurther(inSlot.ToString(), inPlayed))
+            if (folder.DeleteIfNoFurther(inSlot.ToString(), inDeleted))
                 mCloudSaves?.Remove(inSlot);
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
@@ -173,12 +232,16 @@ public partial class CloudSavingSystem
     }
 
     /// <summary>
-    /// Whether the slot's copy in the cloud, which could be played, would stay were the slot deleted here: one that went further
-    /// does, and so does any while the save here cannot be read, as nothing then says how far it went.
+    /// Whether the slot's copy in the cloud would stay were the slot deleted here: one that went further does, as does one of another
+    /// career or from a newer version, and so does any while the save here cannot be read, as nothing then says how far it went.
     /// </summary>
     public bool OutlivesSlot(SaveSystem.Slot inSlot) =>
-        GetSaveData(inSlot) is { state: SaveState.MostRecent or SaveState.Synced or SaveState.OutOfDate } copy
-        && (copy.state == SaveState.MostRecent || App.instance.saveSystem.GetSaveFileInfo(inSlot) is null);
+        GetSaveData(inSlot)?.state switch
+        {
+            SaveState.MostRecent or SaveState.OtherCareer or SaveState.FromNewerVersion => true,
+            SaveState.Synced or SaveState.OutOfDate => App.instance.saveSystem.GetSaveFileInfo(inSlot) is null,
+            _ => false,
+        };
 
     public void DeleteSaveGame(SaveSystem.Slot inSlot) => mCloudSavesHandler.DeleteSaveGame(inSlot.ToString());
 
@@ -214,20 +277,32 @@ public partial class CloudSavingSystem
         ShowError(CloudTexts.UploadFailedTitle, inReason);
     }
 
-    // The other computer's career is the one that went further, and is safe only while its file is: the player is told where it is,
-    // and how to play it, in the words of the pages that do so. A challenge's copy comes down from that challenge's own page.
-    private static void TellKeptAside(string inKeptFile)
+    // The other computer's career, the one that went further or another that the player chose to replace, is safe only while its
+    // file is: the player is told where it is, and how to play it, in the words of the pages that do so. A challenge's copy comes
+    // down from that challenge's own page.
+    private static void TellKeptAside(string inKeptFile, CloudFolder.Copy inCopy)
     {
         string name = Path.GetFileNameWithoutExtension(inKeptFile);
-        bool isChallenge =
-            Enum.TryParse(Path.GetFileNameWithoutExtension(name), out SaveSystem.Slot slot)
-            && slot is >= SaveSystem.Slot.ChallengeOne and <= SaveSystem.Slot.ChallengeThree;
+        bool isChallenge = Enum.TryParse(Path.GetFileNameWithoutExtension(name), out SaveSystem.Slot slot) && IsChallenge(slot);
         StringVariableParser.stringValue1 = CloudFolder.Shorten(inKeptFile);
         StringVariableParser.stringValue2 = name;
-        MobilePopupManager.ForceShowMessage(
-            Localisation.Localise(CloudTexts.KeptTitle),
-            Localisation.Localise(isChallenge ? CloudTexts.KeptChallenge : CloudTexts.Kept)
-        );
+        if (inCopy == CloudFolder.Copy.OfAnotherCareer && !isChallenge)
+        {
+            // The career in the slot here has not gone anywhere, so the other comes down into a slot that is empty here.
+            SaveSystem.Slot into = App.instance.saveSystem.GetFreeSlots().FirstOrDefault(slot);
+            StringVariableParser.stringValue2 = $"{into}{Path.GetExtension(name)}";
+        }
+        (string title, string message) = (inCopy, isChallenge) switch
+        {
+            (CloudFolder.Copy.FromANewerVersion, _) => (CloudTexts.KeptNewerTitle, CloudTexts.KeptNewer),
+            (CloudFolder.Copy.OfAnotherCareer, true) => (CloudTexts.KeptAnotherChallengeTitle, CloudTexts.KeptAnotherChallenge),
+            (CloudFolder.Copy.OfAnotherCareer, false) => (CloudTexts.KeptAnotherTitle, CloudTexts.KeptAnother),
+            (CloudFolder.Copy.OfACareerUntold, true) => (CloudTexts.KeptUntoldTitle, CloudTexts.KeptUntoldChallenge),
+            (CloudFolder.Copy.OfACareerUntold, false) => (CloudTexts.KeptUntoldTitle, CloudTexts.KeptUntold),
+            (_, true) => (CloudTexts.KeptChallengeTitle, CloudTexts.KeptChallenge),
+            _ => (CloudTexts.KeptTitle, CloudTexts.Kept),
+        };
+        MobilePopupManager.ForceShowMessage(Localisation.Localise(title), Localisation.Localise(message));
     }
 
     public static void ShowPleaseWaitPopup()
@@ -261,6 +336,8 @@ public partial class CloudSavingSystem
             {
                 App.instance.saveSystem.Install(inSave.slot, bytes);
                 inSave.state = SaveState.Synced;
+                mHeld.Remove(inSave.slot);
+                mToldHeld.Remove(inSave.slot);
                 if (kept is not null)
                     TellReplacedKept(inSave.slot, kept);
             }

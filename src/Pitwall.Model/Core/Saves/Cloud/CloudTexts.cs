@@ -40,4 +40,24 @@ public static class CloudTexts
     public const string KeptTitle = "VKR_Frontend_CloudKeptTitle";
     public const string Kept = "VKR_Frontend_CloudKept";
     public const string KeptChallenge = "VKR_Frontend_CloudKeptChallenge";
+    public const string KeptChallengeTitle = "VKR_Frontend_CloudKeptChallengeTitle";
+    public const string KeptAnotherTitle = "VKR_Frontend_CloudKeptAnotherTitle";
+    public const string KeptAnother = "VKR_Frontend_CloudKeptAnother";
+    public const string KeptAnotherChallengeTitle = "VKR_Frontend_CloudKeptAnotherChallengeTitle";
+    public const string KeptAnotherChallenge = "VKR_Frontend_CloudKeptAnotherChallenge";
+    public const string HeldByAnotherTitle = "VKR_Frontend_CloudHeldByAnotherTitle";
+    public const string HeldByAnother = "VKR_Frontend_CloudHeldByAnother";
+    public const string HeldByAnotherChallengeTitle = "VKR_Frontend_CloudHeldByAnotherChallengeTitle";
+    public const string HeldByAnotherChallenge = "VKR_Frontend_CloudHeldByAnotherChallenge";
+    public const string UploadOverAnother = "VKR_Frontend_CloudUploadOverAnother";
+    public const string UploadOverAnotherChallenge = "VKR_Frontend_CloudUploadOverAnotherChallenge";
+    public const string DiskFull = "VKR_Frontend_CloudDiskFull";
+    public const string HeldByNewerTitle = "VKR_Frontend_CloudHeldByNewerTitle";
+    public const string HeldByNewer = "VKR_Frontend_CloudHeldByNewer";
+    public const string UploadOverNewer = "VKR_Frontend_CloudUploadOverNewer";
+    public const string KeptNewerTitle = "VKR_Frontend_CloudKeptNewerTitle";
+    public const string KeptNewer = "VKR_Frontend_CloudKeptNewer";
+    public const string KeptUntoldTitle = "VKR_Frontend_CloudKeptUntoldTitle";
+    public const string KeptUntold = "VKR_Frontend_CloudKeptUntold";
+    public const string KeptUntoldChallenge = "VKR_Frontend_CloudKeptUntoldChallenge";
 }

@@ -45,6 +45,9 @@ public class SaveFileInfo : IRestorable
     /// </summary>
     public long saveNumber;
 
+    /// <summary>The mark of the career that the save is of (see <see cref="IsOfAnotherCareer"/>); empty in older saves.</summary>
+    public string careerMark = "";
+
     public static SaveFileInfo Create(Game inGame)
     {
         var player = inGame.player;
@@ -70,6 +73,7 @@ public class SaveFileInfo : IRestorable
             isSeasonOver = championship is not InvitationalChampionship && championship.HasSeasonEnded(),
             isFinished = inGame.stateManager.currentState is EndChallengeState { isOver: true },
             challengeType = inGame.challengeManager.challengeType,
+            careerMark = inGame.careerMark,
         };
     }
 
@@ -100,17 +104,28 @@ public class SaveFileInfo : IRestorable
                 playerPortrait.code.code.Length: PortraitCode.NUM_CODE_PARTS,
                 playerFirstName: not null,
                 playerLastName: not null,
-                teamName: not null
+                teamName: not null,
+                careerMark: not null
             };
         bool isKnown =
             Enum.IsDefined(championshipTier)
             && Enum.IsDefined(championshipSeries)
             && Enum.IsDefined(playerGender)
             && Enum.IsDefined(playerCountry);
-        bool isShort = Math.Max(playerFirstName?.Length ?? 0, Math.Max(playerLastName?.Length ?? 0, teamName?.Length ?? 0)) <= LONGEST_NAME;
+        bool isShort =
+            Math.Max(playerFirstName?.Length ?? 0, Math.Max(playerLastName?.Length ?? 0, teamName?.Length ?? 0)) <= LONGEST_NAME
+            && careerMark?.Length <= LONGEST_NAME;
         if (!isWhole || !isKnown || !isShort)
             throw new InvalidDataException("The header describes no career.");
     }
+
+    /// <summary>
+    /// Whether the two saves are known to be of different careers, as two begun in the same slot on two computers are. A save without a
+    /// mark, of a career begun before careers were marked or made by a version of the game that knew of none, says nothing of which
+    /// career it is: it counts as the same as any other, and is compared by time played, as it always was.
+    /// </summary>
+    public bool IsOfAnotherCareer(SaveFileInfo inOther) =>
+        careerMark.Length > 0 && inOther.careerMark.Length > 0 && careerMark != inOther.careerMark;
 
     public int GetSeasonNumber() => gameDate.Year - GameTimer.gameStartDate.Year + 1;
 

@@ -3,11 +3,21 @@ using SkiaSharp;
 
 namespace Pitwall.View.Kit.Art.Logos;
 
-/// <summary>A way of setting a name beside a mark 100 high: a large line, and a small spaced one beneath it.</summary>
+/// <summary>
+/// A way of setting a name beside a mark 100 high: a large line, and a small spaced one beneath it; or a name too long for one line,
+/// on two lines of one size.
+/// </summary>
 public sealed record Lettering(Typeface face, float size, float tracking, float stretch, Func<string, string> casing, bool hasRule = false)
 {
+    /// <summary>Where a name set on two lines breaks.</summary>
+    public const char LINE_BREAK = '\n';
+
     private const float SUB_SIZE = 21f;
     private const float SUB_TRACKING = 4f;
+
+    // Two lines of a name take the height of the large line and the small one.
+    private const float TWO_LINE_SCALE = 0.7f;
+    private const float TWO_LINE_GAP = 0.4f;
 
     // csharpier-ignore
     private static readonly Dictionary<string, Lettering> sStyles = new()
@@ -25,14 +35,23 @@ public sealed record Lettering(Typeface face, float size, float tracking, float 
 
     public static Lettering Named(string inName) => sStyles[inName];
 
-    public float Width(string inName, string inSubName) =>
-        MathF.Max(
-            Run(null, casing(inName), Fonts.Get(face, size), tracking, default) * stretch,
-            Run(null, Capitals.Of(inSubName), subFont, SUB_TRACKING, default)
-        ) + 6f;
+    public float Width(string inName, string inSubName)
+    {
+        string[] lines = inName.Split(LINE_BREAK);
+        SKFont font = Fonts.Get(face, lines.Length > 1 ? size * TWO_LINE_SCALE : size);
+        return MathF.Max(
+                lines.Max(line => Run(null, casing(line), font, tracking, default)) * stretch,
+                Run(null, Capitals.Of(inSubName), subFont, SUB_TRACKING, default)
+            ) + 6f;
+    }
 
     public void Draw(Painter inPainter, Vector2 inLeftMiddle, string inName, string inSubName, Color inSubColor)
     {
+        if (inName.Split(LINE_BREAK) is [var first, var second])
+        {
+            DrawTwoLines(inPainter, inLeftMiddle, first, second);
+            return;
+        }
         SKFont font = Fonts.Get(face, size);
         bool hasSub = inSubName.Length > 0;
         float baseline = hasSub ? 2f : font.Metrics.CapHeight / 2f;
@@ -46,6 +65,20 @@ public sealed record Lettering(Typeface face, float size, float tracking, float 
         inPainter.canvas.Restore();
         inPainter.canvas.Scale(stretch, 1f);
         Run(inPainter, casing(inName), font, tracking, Color.white);
+        inPainter.canvas.Restore();
+    }
+
+    private void DrawTwoLines(Painter inPainter, Vector2 inLeftMiddle, string inFirst, string inSecond)
+    {
+        SKFont font = Fonts.Get(face, size * TWO_LINE_SCALE);
+        float capHeight = font.Metrics.CapHeight;
+        float step = capHeight * (1f + TWO_LINE_GAP);
+        inPainter.canvas.Save();
+        inPainter.canvas.Translate(inLeftMiddle + new Vector2(0f, (capHeight - step) / 2f));
+        inPainter.canvas.Scale(stretch, 1f);
+        Run(inPainter, casing(inFirst), font, tracking, Color.white);
+        inPainter.canvas.Translate(0f, step);
+        Run(inPainter, casing(inSecond), font, tracking, Color.white);
         inPainter.canvas.Restore();
     }
 

@@ -53,15 +53,13 @@ public sealed record Logo(Logo.Design design, string name, string subName, Color
     public static Logo OfTeam(int inLogoID, string inName, string inShortName, TeamColor inColors)
     {
         bool leadsWithShortName = inName.Contains(inShortName) && inShortName.Length <= ONE_LINE_LETTERS + 2;
-        var (main, sub) = leadsWithShortName ? (inShortName, inName.Replace(inShortName, "").Trim()) : Split(inName);
+        var (main, sub) = leadsWithShortName ? (inShortName, inName.Replace(inShortName, "").Trim()) : (OnTwoLines(inName), "");
         return Painted(sDesigns[(Kind.Team, inLogoID)], main, sub, inColors);
     }
 
-    public static Logo Custom(int inStyleID, string inName, TeamColor inColors)
-    {
-        var (main, sub) = Split(Markup.Unescape(inName));
-        return Painted(sDesigns[(Kind.Custom, Math.Abs(inStyleID) % customStyleCount)], main, sub, inColors);
-    }
+    /// <summary>A name that the player gave, which is set whole, as one name, and never as a name and a small line beneath it.</summary>
+    public static Logo Custom(int inStyleID, string inName, TeamColor inColors) =>
+        Painted(sDesigns[(Kind.Custom, Math.Abs(inStyleID) % customStyleCount)], OnTwoLines(Markup.Unescape(inName)), "", inColors);
 
     public static Logo Of(SponsorBase inSponsor) => Of(Kind.Sponsor, inSponsor.logoIndex, inSponsor.companyName);
 
@@ -87,6 +85,13 @@ public sealed record Logo(Logo.Design design, string name, string subName, Color
 
     private static Logo Painted(Design inDesign, string inName, string inSubName, TeamColor inColors) =>
         new(inDesign, inName, inSubName, Theme.Legible(inColors.logoPrimaryColor), Theme.Legible(inColors.logoSecondaryColor));
+
+    /// <summary>
+    /// A team's name in letters of one size, on two lines where it is too long for one: "Maximiliana Rose Racing" read as a first name
+    /// in large letters with the rest small beneath it, as though "Maximiliana" were the team.
+    /// </summary>
+    private static string OnTwoLines(string inName) =>
+        Split(inName) is (var first, var rest) && rest.Length > 0 ? $"{first}{Lettering.LINE_BREAK}{rest}" : inName;
 
     // As many words as suit the large line, and the rest beneath it.
     private static (string main, string sub) Split(string inName)

@@ -5,8 +5,10 @@ public sealed class UISessionGapsWidget : UISessionInfoWidget
 {
     private const float FIGHTING_SECONDS = 1f;
 
-    private readonly LiveLabel<(float seconds, int laps)> mAhead = CreateLabel(Glyph.MenuUp, HudFormat.Gap);
-    private readonly LiveLabel<(float seconds, int laps)> mBehind = CreateLabel(Glyph.MenuDown, HudFormat.GapBehind);
+    private static readonly TextStyle sGapStyle = Theme.Tag with { size = 15f };
+
+    private readonly LiveLabel<(float seconds, int laps)?> mAhead = CreateLabel(Glyph.MenuUp, HudFormat.Gap);
+    private readonly LiveLabel<(float seconds, int laps)?> mBehind = CreateLabel(Glyph.MenuDown, HudFormat.GapBehind);
 
     public UISessionGapsWidget() =>
         Add(new Column { mAhead.Tip(StrategyTexts.CarAhead), mBehind.Tip(StrategyTexts.CarBehind) }.AlignY(Align.Centre));
@@ -27,22 +29,25 @@ public sealed class UISessionGapsWidget : UISessionInfoWidget
         );
     }
 
-    private static LiveLabel<(float seconds, int laps)> CreateLabel(Glyph inArrow, Func<float, int, string> inFormat) =>
-        new(Theme.Tag with { size = 15f }, gap => inFormat(gap.seconds, gap.laps) + Markup.Icon(inArrow)) { textAlign = Align.End };
+    private static LiveLabel<(float seconds, int laps)?> CreateLabel(Glyph inArrow, Func<float, int, string> inFormat) =>
+        new(sGapStyle, gap => (gap is var (seconds, laps) ? inFormat(seconds, laps) : Signs.MINUS) + Markup.Icon(inArrow))
+        {
+            textAlign = Align.End,
+        };
 
     /// <summary>
-    /// Hidden where there is no car to give a gap to. A car level with this one, at a gap of nought, is the closest fight of all; a car a
-    /// lap away is no fight, however close it is on the road.
+    /// A dash where there is no car to give a gap to: the leader's, the last car's, and every car's before the timing has a gap for it.
+    /// A car level with this one, at a gap of nought, is the closest fight of all; a car a lap away is no fight, however close it is on
+    /// the road.
     /// </summary>
     private static void Show(
-        LiveLabel<(float seconds, int laps)> inLabel,
+        LiveLabel<(float seconds, int laps)?> inLabel,
         bool inHasCar,
         (float seconds, int laps) inGap,
         Color inFightingColor
     )
     {
-        inLabel.Show(inGap);
-        inLabel.alpha = inHasCar ? 1f : 0f;
-        inLabel.color = inGap is (>= 0f and < FIGHTING_SECONDS, 0) ? inFightingColor : Theme.Quiet;
+        inLabel.Show(inHasCar ? inGap : null);
+        inLabel.color = inHasCar && inGap is (>= 0f and < FIGHTING_SECONDS, 0) ? inFightingColor : Theme.Quiet;
     }
 }

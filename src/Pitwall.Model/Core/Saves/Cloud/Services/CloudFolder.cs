@@ -19,8 +19,11 @@ public class CloudFolder(string inPath)
     public string path => inPath;
     public bool exists => Directory.Exists(inPath);
 
-    /// <summary>Raised with the path of the file that keeps a copy played for longer than the one that replaced it.</summary>
-    public event Action<string>? OnKeptAside;
+    /// <summary>
+    /// Raised with the path of the file that keeps a copy that was replaced (played for longer than the save that replaced it, of
+    /// another career, or from a newer version), and what it was to that save.
+    /// </summary>
+    public event Action<string, Copy>? OnKeptAside;
 
     /// <summary>
     /// The path as the player is shown it: whole while it is short; otherwise its start, which says on which drive or under whose
@@ -66,8 +69,10 @@ public class CloudFolder(string inPath)
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
-            result = new(default!, error.Message);
-            if (inOnAnswer is null)
+            // A full disk is the player's to mend, and is said so; what else the disk says is not in their words.
+            bool isFull = SafeFile.IsDiskFull(error);
+            result = new(default!, isFull ? CloudTexts.DiskFull : error.Message);
+            if (inOnAnswer is null || isFull)
                 Log.Warning($"The cloud folder refused: {error.Message}");
         }
         Routine.Start(Deliver());
@@ -97,30 +102,76 @@ public class CloudFolder(string inPath)
         return Describe(GetPath(inName));
     }
 
-    // Every save is uploaded, so a copy played for longer than the one that replaces it comes from another computer where the career
-    // went further, and this one played on from an earlier point. It is kept beside, as the loser of a conflict is.
-    private void KeepIfFurtherOn(string inFile, byte[] inData)
+    /// <summary>What the game's copy is to a save that would replace it.</summary>
+    public enum Copy
     {
-        if (SaveSystem.ReadSaveInfo(inFile, out var there) != SaveSystem.FileResult.Okay)
-            return;
-        SaveFileInfo replacing;
+        /// <summary>None, or a copy of the same career as far as can be told, or one that cannot be read at all.</summary>
+        OfTheSameCareer,
+
+        /// <summary>
+        /// A copy that may be of another career or not, as it or the save is from an older version of the game, which says of neither
+        /// which career it is. It is compared by time played, as it always was.
+        /// </summary>
+        OfACareerUntold,
+
+        /// <summary>A copy of another career, begun in the same slot on another computer.</summary>
+        OfAnotherCareer,
+
+        /// <summary>A copy made by a newer version of the game, which this one cannot read, nor say how far it went.</summary>
+        FromANewerVersion,
+    }
+
+    /// <summary>What the game's copy is to the save; an upload replaces one of another career, or from a newer version, only as asked.</summary>
+    public Copy Compare(string inName, byte[] inData) => Compare(GetPath(inName), inData, out _, out _);
+
+    /// <param name="outThere">The header of the game's copy, when it reads.</param>
+    /// <param name="outReplacing">The header of the save, when it reads.</param>
+    private static Copy Compare(string inFile, byte[] inData, out SaveFileInfo? outThere, out SaveFileInfo? outReplacing)
+    {
+        (outThere, outReplacing) = (null, null);
+        if (!File.Exists(inFile))
+            return Copy.OfTheSameCareer;
         try
         {
-            replacing = SaveFileFormat.ReadHeader(new MemoryStream(inData));
+            using var stream = new FileStream(inFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            outThere = SaveFileFormat.ReadHeader(stream);
+            outReplacing = SaveFileFormat.ReadHeader(new MemoryStream(inData));
         }
-        catch (SaveFileException)
+        catch (SaveFileException error)
         {
-            return;
+            return outThere is null && error.isFromNewerVersion ? Copy.FromANewerVersion : Copy.OfTheSameCareer;
         }
-        if (there!.timePlayed <= replacing.timePlayed)
+        return outThere.IsOfAnotherCareer(outReplacing) ? Copy.OfAnotherCareer
+            : outThere.careerMark.Length == 0 || outReplacing.careerMark.Length == 0 ? Copy.OfACareerUntold
+            : Copy.OfTheSameCareer;
+    }
+
+    /// <summary>Whether a save may replace a copy of this kind unasked, as it may one of its own career.</summary>
+    public static bool IsReplaceableUnasked(Copy inCopy) => inCopy is Copy.OfTheSameCareer or Copy.OfACareerUntold;
+
+    // Every save is uploaded, so a copy of the same career played for longer than the one that replaces it comes from another
+    // computer where the career went further, and this one played on from an earlier point. A copy of another career, or from a
+    // newer version, is replaced only as the player chose. Each is kept beside, as the loser of a conflict is.
+    private void KeepIfFurtherOn(string inFile, byte[] inData)
+    {
+        Copy copy = Compare(inFile, inData, out var there, out var replacing);
+        if (IsReplaceableUnasked(copy) && (there is null || replacing is null || there.timePlayed <= replacing.timePlayed))
             return;
         byte[] thereBytes = File.ReadAllBytes(inFile);
         string kept = GetKeptPath(inFile, thereBytes);
         SafeFile.Replace(kept, thereBytes);
         Log.Warning(
-            $"{Path.GetFileName(inFile)} in the cloud folder had been played for longer than the save that replaces it, and is kept"
+            copy switch
+            {
+                Copy.OfAnotherCareer =>
+                    $"{Path.GetFileName(inFile)} in the cloud folder was of another career than the save that replaces it, and is kept",
+                Copy.FromANewerVersion =>
+                    $"{Path.GetFileName(inFile)} in the cloud folder was made by a newer version of the game, and is kept",
+                _ =>
+                    $"{Path.GetFileName(inFile)} in the cloud folder had been played for longer than the save that replaces it, and is kept",
+            }
         );
-        OnKeptAside?.Invoke(kept);
+        OnKeptAside?.Invoke(kept, copy);
     }
 
     /// <summary>For whoever looks into the folder, and replaced whole, as the program that keeps the folder in step may be reading it.</summary>
@@ -182,12 +233,19 @@ public class CloudFolder(string inPath)
         return inName;
     }
 
-    /// <summary>Deletes the game's copy, and its description, unless it was played for longer than <paramref name="inPlayed"/>.</summary>
-    /// <returns>Whether the copy went: one that cannot be read, or that another computer took further, stays.</returns>
-    public bool DeleteIfNoFurther(string inName, TimeSpan inPlayed)
+    /// <summary>
+    /// Deletes the game's copy, and its description, unless it was played for longer than the save <paramref name="inDeleted"/>, or is
+    /// of another career.
+    /// </summary>
+    /// <returns>Whether the copy went: one that cannot be read, that another computer took further, or of another career, stays.</returns>
+    public bool DeleteIfNoFurther(string inName, SaveFileInfo inDeleted)
     {
         string file = GetPath(inName);
-        if (SaveSystem.ReadSaveInfo(file, out var there) != SaveSystem.FileResult.Okay || there!.timePlayed > inPlayed)
+        if (
+            SaveSystem.ReadSaveInfo(file, out var there) != SaveSystem.FileResult.Okay
+            || there!.timePlayed > inDeleted.timePlayed
+            || there.IsOfAnotherCareer(inDeleted)
+        )
             return false;
         File.Delete(file);
         File.Delete(GetDescriptionPath(inName));
