@@ -532,6 +532,30 @@ public sealed class CloudSavingTests : IDisposable
         Assert.DoesNotContain(told, line => line.message.StartsWith(Localisation.Localise(CloudTexts.UploadFailedTitle)));
     }
 
+    // A save whose cloud copy cannot be written is made all the same: the player is told so, and why the cloud's copy is as it was,
+    // never that nothing was changed.
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void ASaveThatCannotGoUpSaysItIsKeptHere(bool inSnapshots)
+    {
+        using var test = StartGTCareer(inSnapshots);
+        Fetch(test);
+        PutFolderWhere(cloudFile);
+        var told = ShownPopups.Install();
+        Assert.Equal(FileResult.Okay, ReadSaveInfo(localFile, out var before));
+
+        test.Step(600);
+        test.Save();
+        test.Step(FRAMES_TO_ANSWER);
+
+        Popup notice = Assert.Single(told.shown, popup => popup.title == Localisation.Localise(CloudTexts.UploadFailedTitle));
+        Assert.StartsWith(Localisation.Localise(CloudTexts.UploadFailed).Split('\n')[0], notice.message);
+        Assert.Contains(Localisation.Localise(CloudTexts.FolderFault), notice.message);
+        Assert.True(Directory.Exists(cloudFile));
+        Assert.Equal(FileResult.Okay, ReadSaveInfo(localFile, out var kept));
+        Assert.True(kept!.timePlayed > before!.timePlayed);
+    }
+
     // With a folder where the main file belongs, the slot plays its backup, and that is what the player's upload sends.
     [Theory]
     [MemberData(nameof(stores))]

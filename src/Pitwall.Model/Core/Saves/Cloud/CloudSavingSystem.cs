@@ -270,11 +270,14 @@ public partial class CloudSavingSystem
         MobilePopupManager.ForceShowMessage(title, Localisation.Localise(inMessageID));
     }
 
-    /// <summary>Takes back the claim, made when the upload began, that the slot is in step.</summary>
+    /// <summary>
+    /// Takes back the claim, made when the upload began, that the slot is in step, and tells the player that only the cloud's copy
+    /// missed it: the save that went up, most often one just made, is on this computer all the same.
+    /// </summary>
     internal void OnUploadFailed(SaveSystem.Slot inSlot, string inReason)
     {
         GetSaveData(inSlot)?.state = SaveState.OutOfDate;
-        ShowError(CloudTexts.UploadFailedTitle, inReason);
+        ShowError(CloudTexts.UploadFailedTitle, inReason, CloudTexts.UploadFailed);
     }
 
     // The other computer's career, the one that went further or another that the player chose to replace, is safe only while its

@@ -14,6 +14,7 @@ public static class CloudTexts
     public const string SavedHereOnly = "VKR_Frontend_CloudSavedHereOnly";
     public const string SavedHereOnlyNoFolder = "VKR_Frontend_CloudSavedHereOnlyNoFolder";
     public const string UploadFailedTitle = "VKR_Frontend_10006025";
+    public const string UploadFailed = "VKR_Frontend_CloudUploadFailed";
     public const string ConflictUnreadableTitle = "VKR_Frontend_10006026";
     public const string ConflictUnresolvedTitle = "VKR_Frontend_10006027";
     public const string UploadTitle = "VKR_Frontend_10006028";
