@@ -107,6 +107,12 @@ public sealed class CareerCommand : Command
             if (result.GetValueOrDefault<int>() is < 0 or > BalanceGrid.HARDEST_DIFFICULTY)
                 result.AddError($"The difficulty runs from 0 to {BalanceGrid.HARDEST_DIFFICULTY}.");
         });
+        // A count of none would play nothing and pass.
+        mSeasons.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+                result.AddError("Play one season at least.");
+        });
         Option[] options =
         [
             mSeries,
