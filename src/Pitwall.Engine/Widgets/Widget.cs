@@ -26,7 +26,14 @@ public partial class Widget : Node
     public float scale
     {
         get;
-        set => Repaint(ref field, value);
+        set
+        {
+            if (field == value)
+                return;
+            float was = field;
+            field = value;
+            RepaintScaled(was);
+        }
     } = 1f;
     public float rotation
     {
@@ -118,7 +125,8 @@ public partial class Widget : Node
 
     /// <summary>
     /// Whether all that the widget draws, its children's drawing included, lies within its bounds, so that turning it about its
-    /// centre changes only the disc round them: a spinner, or an icon that swings, then costs a small area a frame, not the stage.
+    /// centre changes only the disc round them, and scaling it only the larger of its two extents: a spinner, an icon that swings,
+    /// or a face that pulses then costs a small area a frame, not the stage.
     /// </summary>
     protected virtual bool turnsWithinItself => false;
 
@@ -136,6 +144,17 @@ public partial class Widget : Node
             return;
         }
         Repaint(Rect.Around(bounds.centre, new Vector2(bounds.size.Length() + 2f * EDGE)));
+    }
+
+    // A widget that draws within its bounds and pulses or pops in changes only the larger of the areas that it covers before and after.
+    private void RepaintScaled(float inWas)
+    {
+        if (!turnsWithinItself || rotation != 0f || isAnyAncestorTurned || scale <= 0f)
+        {
+            Repaint();
+            return;
+        }
+        Repaint(Rect.Around(bounds.centre, bounds.size * MathF.Max(1f, inWas / scale) + new Vector2(2f * EDGE)));
     }
 
     /// <summary>

@@ -404,6 +404,34 @@ public class LayoutTests : StageTest
         Assert.Equal(whole.Bytes, kept.Bytes);
     }
 
+    // A picture that pulses, growing and shrinking about its centre, draws no more than the area that it covers at its largest, and
+    // leaves the picture as the stage drawn whole shows it.
+    [Fact]
+    public void APulsingPictureDrawsOnlyWhereItReaches()
+    {
+        var picture = new Picture(Glyph.Check) { background = Color.white.WithAlpha(0.3f), cornerRadius = 8f }.Size(60f);
+        Show(
+            new Widget { new Widget { background = Color.black.WithAlpha(0.5f) }.Size(120f, 300f), picture.At(Anchor.Centre) }.Size(
+                400f,
+                300f
+            )
+        );
+        using SKBitmap kept = Render();
+        using var canvas = new SKCanvas(kept);
+        Step();
+        stage.RenderChanges(canvas);
+
+        var reach = Rect.Around(new Vector2(200f, 150f), new Vector2(1.2f * (60f + 8f) + 0.1f));
+        foreach (float scale in (float[])[1.1f, 1.2f, 0.9f, 1f])
+        {
+            picture.scale = scale;
+            Rect drawn = stage.RenderChanges(canvas)!.Value;
+            Assert.True(reach.Intersect(drawn) == drawn, $"drew {drawn} at {scale}");
+            using SKBitmap whole = Render();
+            Assert.Equal(whole.Bytes, kept.Bytes);
+        }
+    }
+
     // A page of words is drawn again whenever anything on it moves, the HUD's many times a second: once laid out, the words cost
     // that drawing nothing to collect, no more than an empty page does.
     [Fact]

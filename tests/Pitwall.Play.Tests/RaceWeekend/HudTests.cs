@@ -358,6 +358,25 @@ public sealed class HudTests : OwnPlaytest
         Assert.False(car.timer.HasSetLapTime());
     }
 
+    // A run of two flying laps is two pushes: the lap after the first timed one is marked as the way in, and the panel and the tower
+    // called the second push an in lap, with no running time or sectors, while the car set its best on it.
+    [Fact]
+    public void TheSecondLapOfARunIsAFlyingLapAndTheOneAfterItTheWayIn()
+    {
+        mPlay.StartSingleRace(Championship.Category.WorldMotorsportChampionship, SingleRaceSetupState.SetupType.RaceWeekend);
+        mPlay.StartSession();
+        OrderAndConfirm();
+        car.strategy.SetOrderedLapCount(2);
+
+        RunUntil(() => car.timer.lap == 1 && car.timer.currentLap.time > 5f);
+        Assert.Equal(UISessionDriverWidget.State.OnLap, driver.state);
+        Assert.True(car.timer.isOnActiveLap);
+
+        RunUntil(() => car.timer.lap == 2 && car.timer.currentLap.time > 5f);
+        Assert.Equal(UISessionDriverWidget.State.OnTimedInLap, driver.state);
+        Assert.False(car.timer.isOnActiveLap);
+    }
+
     [Fact]
     public void DilemmasWaitTheirTurnAndLeadToTheDecision()
     {

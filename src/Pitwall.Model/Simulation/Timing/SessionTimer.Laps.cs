@@ -33,6 +33,22 @@ public partial class SessionTimer
     private int lastSafePosition => session.standings.Count - lap + 1;
     private bool isEliminationLap => session.isRace && rules.isEliminationRace && lap != session.lapCount;
 
+    /// <summary>
+    /// Whether the car is on its way back in. In qualifying every timed lap is followed by a lap marked as the way in, which the car
+    /// drives so only once the laps it was sent out for are done, or once it is called in: until then it pushes on, and that lap is
+    /// another flying lap, timed like the first. Every readout that names the lap, or shows its running time, asks here.
+    /// </summary>
+    public bool isOnInLap =>
+        currentLap.isInLap
+        && (
+            session.isRace
+            || mVehicle.strategy.status == SessionStrategy.Status.ReturningToGarage
+            || mVehicle.strategy.HasCompletedOrderedLapCount()
+        );
+
+    /// <summary>Whether the lap under way is a push against the clock: neither the way out nor the way back in.</summary>
+    public bool isOnActiveLap => !currentLap.isOutLap && !isOnInLap;
+
     public void MarkCurrentLapAsInLap() => MarkCurrentLap(inIsInLap: true);
 
     public void MarkCurrentLapAsFormationLap() => MarkCurrentLap(inIsFormationLap: true);

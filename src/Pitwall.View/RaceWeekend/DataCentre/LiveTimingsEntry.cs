@@ -105,8 +105,7 @@ public sealed class LiveTimingsEntry : FieldRow
     /// <summary>The gaps as the tower shows them: none for the leader of a race or a car out of it, nor in qualifying on a flying lap.</summary>
     private void ShowGaps(RacingVehicle inVehicle)
     {
-        bool isOnFlyingLap =
-            inVehicle.timer.currentLap.isActiveLap && inVehicle.pathController.currentPathType == PathController.PathType.Track;
+        bool isOnFlyingLap = inVehicle.timer.isOnActiveLap && inVehicle.pathController.currentPathType == PathController.PathType.Track;
         bool hasGap = session.isRace ? session.GetShownPosition(inVehicle) != 1 && !inVehicle.behaviourManager.isOutOfRace : !isOnFlyingLap;
         mGapToLeader.text = hasGap
             ? HudFormat.Gap(session.GetShownGapToLeader(inVehicle), session.GetShownLapsDown(inVehicle))
@@ -140,7 +139,7 @@ public sealed class LiveTimingsEntry : FieldRow
             _ when HudFormat.GetOutOfRaceKey(inVehicle) is { } reason => (Glyph.CarOff, Theme.Bad, reason),
             { timer.hasSeenChequeredFlag: true } => (Glyph.FlagCheckered, Theme.Ink, DataCentreTexts.Finished),
             _ when inVehicle.pathState.IsInPitlaneArea() => (Glyph.Garage, Theme.Warning, HudTexts.Pit),
-            { timer.currentLap.isInLap: true } => (Glyph.Import, Theme.Info, HudTexts.InLap),
+            { timer.isOnInLap: true } => (Glyph.Import, Theme.Info, HudTexts.InLap),
             { timer.currentLap.isOutLap: true } => (Glyph.Export, Theme.Info, HudTexts.OutLap),
             _ => (default(Glyph), default(Color), null),
         };

@@ -123,7 +123,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
             PathStateManager.PathStateGroup.InGarage => HudTexts.InGarage,
             _ when !Game.instance.sessionManager.isSessionActive => StrategyTexts.OnGrid,
             _ when !Game.instance.sessionManager.isRace && inVehicle.timer.currentLap.isOutLap => HudTexts.OutLap,
-            _ when !Game.instance.sessionManager.isRace && inVehicle.timer.currentLap.isInLap => HudTexts.InLap,
+            _ when !Game.instance.sessionManager.isRace && inVehicle.timer.isOnInLap => HudTexts.InLap,
             _ when inVehicle.pathState.IsInPitlaneArea() => StrategyTexts.InPitLane,
             _ => inVehicle.strategy.IsGoingToPit() ? StrategyTexts.ComingIn : StrategyTexts.OnTrack,
         };

@@ -126,7 +126,7 @@ public sealed partial class UISessionDriverWidget : Column
             _ when session.isRace => isInPitlane ? State.RacePitlane : State.OnLap,
             _ when !isInPitlane && vehicle.strategy.IsGoingToPit() && !vehicle.strategy.HasCompletedOrderedLapCount() => State.GoingToPit,
             _ when lap.isOutLap => isInPitlane ? State.OnTimedPitExit : State.OnTimedOutLap,
-            _ => lap.isInLap ? State.OnTimedInLap : State.OnLap,
+            _ => vehicle.timer.isOnInLap ? State.OnTimedInLap : State.OnLap,
         };
     }
 

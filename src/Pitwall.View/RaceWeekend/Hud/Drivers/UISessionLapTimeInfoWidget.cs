@@ -22,7 +22,7 @@ public sealed class UISessionLapTimeInfoWidget : UISessionInfoWidget
     protected override void UpdateWidgetImpl(RacingVehicle inVehicle)
     {
         SessionTimer timer = inVehicle.timer;
-        mTime.Show(timer.currentLap.isActiveLap ? (MathF.Round(timer.currentLap.time, 1), true) : (timer.fastestLap?.time ?? 0f, false));
+        mTime.Show(timer.isOnActiveLap ? (MathF.Round(timer.currentLap.time, 1), true) : (timer.fastestLap?.time ?? 0f, false));
         mGap.Show(timer.gapToLeader);
         mSectors.Show(timer);
     }

@@ -85,7 +85,7 @@ public sealed partial class UIDriverInformationHelper
     }
 
     private static bool IsOnFlyingLap(RacingVehicle inVehicle) =>
-        inVehicle is { timer: { currentLap.isActiveLap: true, hasSeenChequeredFlag: false }, pathController.isOnTrack: true };
+        inVehicle is { timer: { isOnActiveLap: true, hasSeenChequeredFlag: false }, pathController.isOnTrack: true };
 
     /// <summary>In seconds, or in laps for a car a lap or more down; none for the leader, who in qualifying must have a time to lead with.</summary>
     private static (float seconds, int laps)? GetGapToLeader(RacingVehicle inVehicle) =>
@@ -106,7 +106,7 @@ public sealed partial class UIDriverInformationHelper
             { hasSeenChequeredFlag: true } => null,
             _ when inVehicle.pathController.IsOnPitlanePath() || inVehicle.pathController.IsOnGaragePath() => HudTexts.Pit,
             _ when session.isRace => null,
-            { currentLap.isInLap: true } => HudTexts.InLap,
+            { isOnInLap: true } => HudTexts.InLap,
             { currentLap.isOutLap: true } => HudTexts.OutLap,
             _ => null,
         };
