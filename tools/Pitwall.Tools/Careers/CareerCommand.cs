@@ -81,7 +81,10 @@ public sealed class CareerCommand : Command
         Arity = ArgumentArity.ZeroOrOne,
         CustomParser = result => result.Tokens is [var count] && int.TryParse(count.Value, out int actions) ? actions : 20_000,
     };
-    private readonly Option<bool> mTutorial = new("--tutorial") { Description = "Leave the tutorial on, and click through it." };
+    private readonly Option<bool> mTutorial = new("--tutorial")
+    {
+        Description = "Leave the tutorial on, and follow each tutorial met to its end.",
+    };
     private readonly Option<bool> mTrace = new("--trace") { Description = "Print each screen and dialog as it opens." };
     private readonly Option<DirectoryInfo> mOut = new("--out")
     {

@@ -54,7 +54,7 @@ public sealed partial class Playtest
             Meet(
                 bubble,
                 $"the bubble {bubble.textKey} on {ui.currentScreenName}",
-                () => bubble.HasPlayerSeenTutorial() ? null : "it was closed, yet not remembered as read"
+                () => bubble.HasPlayerSeenTutorial() ? null : "it is not remembered as read"
             );
             Click("CloseTutorial");
         }
@@ -70,7 +70,7 @@ public sealed partial class Playtest
         mClicking = mClicking.tutorial == inTutorial ? (inTutorial, mClicking.clicks + 1) : (inTutorial, 1);
         if (mClicking.clicks > MOST_CLICKS_ON_ONE)
             throw new PlaytestException(
-                $"{inName} cannot be finished: {MOST_CLICKS_ON_ONE} clicks on it left it where it was, on {whereabouts}."
+                $"Could not finish {inName}: {MOST_CLICKS_ON_ONE} clicks in a row left it where it was, on {whereabouts}."
             );
     }
 
