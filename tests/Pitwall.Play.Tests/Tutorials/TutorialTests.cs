@@ -25,6 +25,8 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         Assert.Equal(Enum.GetNames<TutorialChain.Action>(), read.Intersect(Enum.GetNames<TutorialChain.Action>()));
         Assert.True(wingPerformance > oldWing);
         Assert.False(tutorials.isRunningPartBuildTutorial);
+        Assert.Contains("the guided build", mPlay.tutorialsMet);
+        Assert.Empty(mPlay.TutorialsUnfinished());
 
         read.AddRange(novice.PlayUntil(() => mPlay.game.stateManager.currentState is RacePostSessionState));
         Assert.Superset(
@@ -40,6 +42,25 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         );
         Assert.All(mPlay.game.vehicleManager.GetPlayerVehicles(), car => Assert.False(car.behaviourManager.isOutOfRace));
         Assert.Empty(mPlay.errors);
+    }
+
+    // The season played with the tutorial on follows each tutorial to its end: a page shut before its last section is named, with
+    // the page that led to it, rather than counted as read.
+    [Fact]
+    public void APageShutBeforeItsLastSectionIsNamedAsUnfinished()
+    {
+        mPlay.StartCareer();
+        for (mPlay.Wait(1f); mPlay.tutorialPage is not FullScreenTutorialGameIntro; mPlay.Wait(1f))
+            Assert.True(mPlay.ClickThroughTutorial());
+        Assert.True(mPlay.ClickThroughTutorial());
+        mPlay.tutorialPage!.OnClose();
+        Assert.Equal(
+            [
+                "the page FullScreenTutorialHomeScreen: the page FullScreenTutorialGameIntro, which followed it: it closed after 1 of its 4 sections",
+                "the page FullScreenTutorialGameIntro: it closed after 1 of its 4 sections",
+            ],
+            mPlay.TutorialsUnfinished()
+        );
     }
 
     // The lesson that builds the first part is headed with that part as every screen after it names it in the series.

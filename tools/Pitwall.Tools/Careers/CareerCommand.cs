@@ -81,7 +81,10 @@ public sealed class CareerCommand : Command
         Arity = ArgumentArity.ZeroOrOne,
         CustomParser = result => result.Tokens is [var count] && int.TryParse(count.Value, out int actions) ? actions : 20_000,
     };
-    private readonly Option<bool> mTutorial = new("--tutorial") { Description = "Leave the tutorial on, and click through it." };
+    private readonly Option<bool> mTutorial = new("--tutorial")
+    {
+        Description = "Leave the tutorial on, and follow each tutorial met to its end.",
+    };
     private readonly Option<bool> mTrace = new("--trace") { Description = "Print each screen and dialog as it opens." };
     private readonly Option<DirectoryInfo> mOut = new("--out")
     {
@@ -237,10 +240,22 @@ public sealed class CareerCommand : Command
             auditor.problems.Add($"The game logged an error: {error}");
         if (inOptions.GetValue(mTutorial))
         {
-            // A season with the tutorial on that never met it has tried none of it.
-            Console.WriteLine($"tutorial: {play.tutorialClicks} pages, steps and bubbles clicked through");
+            // Whatever is up as the run ends is read to its end too, so that only a tutorial that the game cut short counts as unfinished.
+            try
+            {
+                while (play.ClickThroughTutorial())
+                    play.Step();
+            }
+            catch (PlaytestException stuck)
+            {
+                auditor.problems.Add(stuck.Message);
+            }
+            // A season with the tutorial on that never met it has tried none of it, and one begun must be followed to its end.
+            Console.WriteLine($"tutorial: {play.tutorialsMet.Count} met, {play.tutorialClicks} pages, steps and bubbles clicked through");
             if (play.tutorialClicks == 0)
                 auditor.problems.Add("The tutorial was on, yet none of it was shown.");
+            foreach (string unfinished in play.TutorialsUnfinished())
+                auditor.problems.Add($"The tutorial stopped short of its end: {unfinished}.");
         }
         auditor.problems.UnionWith(player.waysOut);
         auditor.problems.UnionWith(inLanguage.Problems());

@@ -2,6 +2,15 @@ namespace Pitwall.Tools.Playing;
 
 public sealed partial class Playtest
 {
+    // The longest page has a few sections: a tutorial that takes this many clicks in a row and is still there cannot be finished.
+    private const int MOST_CLICKS_ON_ONE = 20;
+    private const string GUIDED_BUILD = "the guided build";
+
+    private readonly Dictionary<string, Func<string?>> mTutorialsMet = [];
+    private readonly Dictionary<FullScreenTutorial, int> mPageTurns = [];
+    private readonly HashSet<TutorialChain.Action> mStepsTaken = [];
+    private (Widget? tutorial, int clicks) mClicking;
+
     public TutorialWidget? openBubble => InOverlays<TutorialWidget>().Find(bubble => bubble.callout is not null);
     public TutorialChain? tutorialStep => InOverlays<TutorialChain>().FirstOrDefault();
     public FullScreenTutorial? tutorialPage => InOverlays<FullScreenTutorial>().FirstOrDefault();
@@ -9,20 +18,81 @@ public sealed partial class Playtest
     /// <summary>The pages turned, steps taken and bubbles closed by <see cref="ClickThroughTutorial"/>.</summary>
     public int tutorialClicks { get; private set; }
 
-    /// <summary>Turns a page, takes a step of the guided build or closes a bubble. False when the tutorial is not in the way.</summary>
+    /// <summary>The tutorials that <see cref="ClickThroughTutorial"/> met, by name.</summary>
+    public IReadOnlyCollection<string> tutorialsMet => mTutorialsMet.Keys;
+
+    /// <summary>
+    /// Those of <see cref="tutorialsMet"/> that were left before their end (a page closed early, the page after it never put up, a
+    /// bubble not remembered as read, a guided build left unfinished), each with why.
+    /// </summary>
+    public IEnumerable<string> TutorialsUnfinished() =>
+        mTutorialsMet.Select(met => met.Value() is { } why ? $"{met.Key}: {why}" : null).OfType<string>();
+
+    /// <summary>
+    /// Turns a page, takes a step of the guided build or closes a bubble. False when the tutorial is not in the way. Each tutorial
+    /// clicked is remembered, to be asked at the end whether it was followed to its end; one that a run of clicks does not move on
+    /// fails at once, by name.
+    /// </summary>
     public bool ClickThroughTutorial()
     {
-        if (tutorialPage is not null)
+        if (Game.instance?.tutorialManager.isRunningPartBuildTutorial == true)
+            mTutorialsMet.TryAdd(GUIDED_BUILD, WhyGuidedBuildUnfinished);
+        if (tutorialPage is { } page)
+        {
+            Meet(page, PageName(page), () => WhyUnfinished(page));
+            mPageTurns[page] = mPageTurns.GetValueOrDefault(page) + 1;
             Continue();
+        }
         else if (tutorialStep is { } step)
+        {
+            Meet(step, GUIDED_BUILD, WhyGuidedBuildUnfinished);
+            mStepsTaken.Add(step.action);
             Click(step.actionButton);
-        else if (openBubble is not null)
+        }
+        else if (openBubble is { } bubble)
+        {
+            Meet(
+                bubble,
+                $"the bubble {bubble.textKey} on {ui.currentScreenName}",
+                () => bubble.HasPlayerSeenTutorial() ? null : "it is not remembered as read"
+            );
             Click("CloseTutorial");
+        }
         else
             return false;
         tutorialClicks++;
         return true;
     }
+
+    private void Meet(Widget inTutorial, string inName, Func<string?> inWhyUnfinished)
+    {
+        mTutorialsMet.TryAdd(inName, inWhyUnfinished);
+        mClicking = mClicking.tutorial == inTutorial ? (inTutorial, mClicking.clicks + 1) : (inTutorial, 1);
+        if (mClicking.clicks > MOST_CLICKS_ON_ONE)
+            throw new PlaytestException(
+                $"Could not finish {inName}: {MOST_CLICKS_ON_ONE} clicks in a row left it where it was, on {whereabouts}."
+            );
+    }
+
+    // A page is read to its last section before it closes, a Continue a section, and the page that it puts up in its place is read
+    // in turn.
+    private string? WhyUnfinished(FullScreenTutorial inPage) =>
+        !inPage.isClosed ? "it was never closed"
+        : mPageTurns.GetValueOrDefault(inPage) < inPage.sectionCount
+            ? $"it closed after {mPageTurns.GetValueOrDefault(inPage)} of its {inPage.sectionCount} sections"
+        : inPage.followedBy is not { } following ? null
+        : !mTutorialsMet.ContainsKey(PageName(following)) ? $"{PageName(following)}, which was to follow it, never showed"
+        : WhyUnfinished(following) is { } why ? $"{PageName(following)}, which followed it: {why}"
+        : null;
+
+    // Every step is taken, and fitting the part built ends the lesson.
+    private string? WhyGuidedBuildUnfinished() =>
+        mStepsTaken.Count < Enum.GetValues<TutorialChain.Action>().Length
+            ? $"only {mStepsTaken.Count} of its {Enum.GetValues<TutorialChain.Action>().Length} steps were shown"
+        : Game.instance?.tutorialManager.isRunningPartBuildTutorial == true ? "its part was never fitted"
+        : null;
+
+    private static string PageName(FullScreenTutorial inPage) => $"the page {inPage.GetType().Name}";
 
     private List<T> InOverlays<T>() => [.. ui.screenOverlay.FindAll<T>(), .. ui.dialogOverlay.FindAll<T>()];
 }

@@ -11,11 +11,20 @@ public abstract class FullScreenTutorial(int inID, string inTitleKey) : Tutorial
 
     protected virtual string lastButtonKey => TutorialTexts.GotIt;
 
+    public bool isClosed { get; private set; }
+
+    /// <summary>The page put up when this one closed, if any.</summary>
+    public FullScreenTutorial? followedBy { get; private set; }
+
+    public int sectionCount => mScroll.stageCount;
+
     public virtual void OnClose()
     {
         SetActive(false);
         SetHasPlayerSeenTutorial(true);
-        FindInParents<TutorialScreen>()!.TurnTo(next);
+        isClosed = true;
+        followedBy = next;
+        FindInParents<TutorialScreen>()!.TurnTo(followedBy);
         PlayClick();
     }
 

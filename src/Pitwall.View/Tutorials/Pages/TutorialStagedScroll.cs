@@ -8,6 +8,8 @@ public sealed class TutorialStagedScroll : UIStagedScroll
 
     public bool isComplete => mCurrentStage == mStages.Length - 1;
 
+    public int stageCount => mStages.Length;
+
     public void SetStages(Widget[] inStages) => Add(new Column(Theme.Margin) { (mStages = inStages) });
 
     public void GoToNextStage() => SetTarget(mStages[++mCurrentStage]);
