@@ -217,6 +217,33 @@ public sealed class OfficeTests : OwnPlaytest
         Assert.True(IsTold());
     }
 
+    // After a vote the tweet, the question whether to edit the rules and the editor come one after another, each from the answer
+    // to the last: each press of Enter answers only the dialog that was up when it went down, and the editor's own Apply, which
+    // rewrites the rules, is left to a click.
+    [Fact]
+    public void EachPressOfEnterAfterAVoteAnswersOnlyTheDialogThatWasUp()
+    {
+        PoliticsScreen screen = OpenTheVote();
+        mPlay.Click(nameof(PoliticalVote.VoteOption.VoteAgainst));
+        mPlay.WaitUntil(() => screen.state == PoliticsScreen.ScreenState.VoteResult && mPlay.Control("Continue")?.interactable == true);
+        mPlay.Continue();
+        mPlay.WaitFor<TweetDialogBox>();
+
+        mPlay.Press(Key.Enter);
+        mPlay.Wait(1f);
+        GenericConfirmationDialogBox question = Assert.IsType<GenericConfirmationDialogBox>(mPlay.front);
+        Assert.Contains(mPlay.All<Label>(), label => label.text == Localisation.LocaliseOrKey(PoliticsTexts.EditRulesTitle));
+
+        mPlay.Press(Key.Enter);
+        mPlay.Wait(1f);
+        Assert.IsType<ChampionshipEditorScreen>(mPlay.front);
+        Assert.False(question.IsActive());
+
+        mPlay.Press(Key.Enter);
+        mPlay.Wait(1f);
+        Assert.IsType<ChampionshipEditorScreen>(mPlay.front);
+    }
+
     // The vote is held in the winter of the season that put it, on the rules of the next: its page must name the season whose
     // rules it decides, as the rules page did all year, where it named only the year of the winter.
     [Fact]
