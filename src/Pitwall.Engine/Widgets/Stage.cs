@@ -11,7 +11,13 @@ public sealed class Stage : Widget
 
     private static readonly Rect sEverywhere = new(Vector2.Zero, new Vector2(1e6f));
 
+    // Areas far apart, such as a spinner on the page and another on a dialog over it, are drawn apart rather than as the span that
+    // holds both; past a few, they are drawn as one.
+    private const int MOST_AREAS = 4;
+
     private readonly LiveNodes mLive = new();
+    private readonly List<Rect> mAreas = [];
+    private readonly List<Rect> mDrawn = [];
     private Rect? mChanged = sEverywhere;
 
     private Stage()
@@ -37,6 +43,9 @@ public sealed class Stage : Widget
     public Vector2 size { get; private set; } = DESIGN_SIZE;
     public float pixelScale { get; private set; } = 1f;
     public bool needsDrawing => mChanged is not null;
+
+    /// <summary>The areas that the last <see cref="RenderChanges"/> drew again, none of them overlapping another.</summary>
+    public IReadOnlyList<Rect> drawnAreas => mDrawn;
 
     /// <summary>A key or the pointer went down since the last frame.</summary>
     public bool anyInput => pointer.wentDown || keyboard.wentDown;
@@ -97,12 +106,21 @@ public sealed class Stage : Widget
             return null;
 
         mChanged = null;
-        inCanvas.Save();
-        inCanvas.Scale(pixelScale);
-        inCanvas.ClipRect(area);
-        inCanvas.Clear();
-        Render(new Painter(inCanvas, pixelScale), bounds);
-        inCanvas.Restore();
+        mDrawn.Clear();
+        if (mAreas.Count > 1)
+            mDrawn.AddRange(mAreas);
+        else
+            mDrawn.Add(area);
+        mAreas.Clear();
+        foreach (Rect each in mDrawn)
+        {
+            inCanvas.Save();
+            inCanvas.Scale(pixelScale);
+            inCanvas.ClipRect(each);
+            inCanvas.Clear();
+            Render(new Painter(inCanvas, pixelScale), bounds);
+            inCanvas.Restore();
+        }
         return area;
     }
 
@@ -119,7 +137,40 @@ public sealed class Stage : Widget
         inCanvas.Restore();
     }
 
-    internal void MarkChanged() => mChanged = sEverywhere;
+    internal void MarkChanged()
+    {
+        mChanged = sEverywhere;
+        mAreas.Clear();
+    }
 
-    internal void MarkChanged(Rect inArea) => mChanged = mChanged?.Union(inArea) ?? inArea;
+    internal void MarkChanged(Rect inArea)
+    {
+        if (mChanged is { } changed && mAreas.Count == 0)
+        {
+            // One area already asked for, or the whole stage.
+            mChanged = changed.Union(inArea);
+            if (changed == sEverywhere || Overlaps(changed, inArea))
+                return;
+            mAreas.Add(changed);
+        }
+        else
+            mChanged = mChanged?.Union(inArea) ?? inArea;
+
+        // An area that meets others takes them in, and may then meet more.
+        Rect joined = inArea;
+        for (int i = mAreas.Count - 1; i >= 0; i--)
+        {
+            if (!Overlaps(mAreas[i], joined))
+                continue;
+            joined = joined.Union(mAreas[i]);
+            mAreas.RemoveAt(i);
+            i = mAreas.Count;
+        }
+        mAreas.Add(joined);
+        if (mAreas.Count > MOST_AREAS)
+            mAreas.Clear();
+    }
+
+    private static bool Overlaps(Rect inOne, Rect inOther) =>
+        inOne.x < inOther.right && inOther.x < inOne.right && inOne.y < inOther.bottom && inOther.y < inOne.bottom;
 }

@@ -223,6 +223,28 @@ public class LayoutTests : StageTest
         }
     }
 
+    // Two small animations far apart, such as a spinner on a page and another on a dialog over it, draw their own areas and not the
+    // span between them, and areas that meet are drawn as one.
+    [Fact]
+    public void AreasFarApartAreDrawnApart()
+    {
+        Color color = Color.white;
+        Sketch sketch = Show(new Sketch((painter, area) => painter.Fill(area, color)).Size(400f, 300f));
+        using SKBitmap picture = Render();
+        using var canvas = new SKCanvas(picture);
+
+        color = Color.black;
+        sketch.Repaint(new Rect(0f, 0f, 10f, 10f));
+        sketch.Repaint(new Rect(300f, 200f, 10f, 10f));
+        sketch.Repaint(new Rect(305f, 205f, 10f, 10f));
+        Assert.Equal(new Rect(0f, 0f, 315f, 215f), stage.RenderChanges(canvas));
+        Assert.Equal([new Rect(0f, 0f, 10f, 10f), new Rect(300f, 200f, 15f, 15f)], stage.drawnAreas.OrderBy(area => area.x));
+        Assert.Equal(
+            [true, false, true, true],
+            Array.ConvertAll([(5, 5), (150, 100), (302, 202), (312, 212)], at => picture.GetPixel(at.Item1, at.Item2) == SKColors.Black)
+        );
+    }
+
     // A map in a view that clips it shows only part of itself, and an animation in the rest, such as the dots on a link being built,
     // changes nothing that the player sees: it must not put a picture on the window.
     [Theory]

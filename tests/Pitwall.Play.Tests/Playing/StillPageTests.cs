@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pitwall.Play.Tests.Playing;
 
 /// <summary>
@@ -47,6 +49,27 @@ public sealed class StillPageTests : OwnPlaytest
 
         Assert.Equal(Maths.CeilToInt(1f / Clock.FRAME_TIME), pictures);
         Assert.InRange(stages, 0.01f, 0.5f);
+    }
+
+    // The please-wait popup over a page that has a spinner of its own: each turns in its own disc, not in the span between them,
+    // and the picture kept from frame to frame is the one that drawing the stage whole gives.
+    [Fact]
+    public void TwoSpinnersFarApartDrawTheirOwnDiscs()
+    {
+        mPlay.Open<TitleLoadingScreen>();
+        mPlay.dialogs.GetDialog<PleaseWaitPopup>().Show();
+        mPlay.Wait(1f);
+        using SKBitmap picture = DrawWhole();
+        using var canvas = new SKCanvas(picture);
+
+        (int pictures, float stages) = mPlay.WatchASecond();
+        mPlay.Step();
+        mPlay.stage.RenderChanges(canvas);
+        using SKBitmap whole = DrawWhole();
+
+        Assert.Equal(Maths.CeilToInt(1f / Clock.FRAME_TIME), pictures);
+        Assert.InRange(stages, 0.01f, 0.5f);
+        Assert.True(picture.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), "the kept picture is not the stage drawn whole");
     }
 
     // A celebration plays at full pace, comes to rest and then puts nothing more on the window; confetti thrown later, as when a
@@ -99,6 +122,14 @@ public sealed class StillPageTests : OwnPlaytest
         float rest = CelebrationStage.LIVELY_SECONDS + CelebrationStage.SETTLING_SECONDS + 1f;
         mPlay.Step(Maths.CeilToInt(rest / SLOW_FRAME_SECONDS), SLOW_FRAME_SECONDS);
         Assert.Equal((Maths.CeilToInt(1f / Clock.FRAME_TIME), 0), (lively, mPlay.PicturesOfAStillSecond()));
+    }
+
+    private SKBitmap DrawWhole()
+    {
+        var picture = new SKBitmap(Stage.PixelFormat((int)mPlay.stage.size.X, (int)mPlay.stage.size.Y));
+        using var canvas = new SKCanvas(picture);
+        mPlay.stage.Render(canvas);
+        return picture;
     }
 
     private sealed class Ticking : Widget

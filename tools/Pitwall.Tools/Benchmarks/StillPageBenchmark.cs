@@ -172,11 +172,10 @@ public sealed class StillPageBenchmark : IBenchmark
         for (int frame = 0; frame < HOVER_FRAMES; frame++)
         {
             inPlay.Step();
-            if (stage.RenderChanges(canvas)?.Intersect(whole) is not { } drawn)
+            if (stage.RenderChanges(canvas) is null)
                 continue;
-            Rect within = drawn.Intersect(inOwn);
-            float beside = drawn.width * drawn.height - MathF.Max(0f, within.width) * MathF.Max(0f, within.height);
-            stages += beside / (whole.width * whole.height);
+            foreach (Rect drawn in stage.drawnAreas)
+                stages += Playtest.ShareOf(drawn, whole) - Playtest.ShareOf(drawn.Intersect(inOwn), whole);
         }
         return stages;
     }

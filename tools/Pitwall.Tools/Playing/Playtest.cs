@@ -122,13 +122,20 @@ public sealed partial class Playtest : IDisposable
             if (frame >= second)
             {
                 pictures++;
-                Rect shown = drawn?.Intersect(whole) ?? default;
-                stages += shown.width * shown.height / (whole.width * whole.height);
+                if (drawn is not null)
+                    stages += stage.drawnAreas.Sum(area => ShareOf(area, whole));
             }
             if (isSceneDue)
                 pacing.Drew(RenderScene.shown, now);
         }
         return (pictures, stages);
+    }
+
+    /// <summary>How much of the stage an area drawn again covers, in whole stages.</summary>
+    public static float ShareOf(Rect inArea, Rect inStage)
+    {
+        Rect shown = inArea.Intersect(inStage);
+        return shown.width * shown.height / (inStage.width * inStage.height);
     }
 
     public void WaitUntil(Func<bool> inIsDone, float inPatience = DEFAULT_PATIENCE)
