@@ -122,6 +122,15 @@ public sealed class LocalisationTests
         Assert.Empty(rows.CountBy(row => row.id).Where(count => count.Value > 1).Select(count => count.Key));
     }
 
+    [Fact]
+    public void NoEnglishTextPutsASurnameBeforeAnApostropheS()
+    {
+        // Surnames such as He or Yu would read "He's car" as "he is": whose a thing is has to be said some other way.
+        var possessive = new Regex(@"LastName\}['’]s\b");
+        var rows = Localisation.localisationSheets.SelectMany(sheet => Assets.ReadSheet(sheet));
+        Assert.Empty(rows.Where(row => possessive.IsMatch(row.GetValueOrDefault("English", ""))).Select(row => row["ID"]));
+    }
+
     [Theory]
     [InlineData("de_DE.UTF-8", Language.German)]
     [InlineData("pt_BR.UTF-8", Language.Portuguese)]

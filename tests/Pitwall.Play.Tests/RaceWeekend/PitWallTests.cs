@@ -1071,7 +1071,7 @@ public sealed class PitWallTests : OwnPlaytest
         mPlay.Open<PreRaceSessionScreen>();
 
         UIPreRaceDriverDetails card = mPlay.All<UIPreRaceDriverDetails>().Single(each => each.vehicle == car);
-        Assert.Equal(inSetByCoDriver ? $"{coDriver.lastName}’s best lap" : "Best lap", card.FindAll<Detail>()[0].caption.plainText);
+        Assert.Equal(inSetByCoDriver ? $"Best lap by {coDriver.lastName}" : "Best lap", card.FindAll<Detail>()[0].caption.plainText);
     }
 
     // A driver out of the car gets his strength back at the rate that the crews are tuned to, timed from one of his car's gates to
