@@ -333,6 +333,38 @@ public class LayoutTests : StageTest
         Assert.Equal(whole.Bytes, kept.Bytes);
     }
 
+    /// <summary>
+    /// The picture that a window keeps from frame to frame, and the canvas that draws each frame's changes on it.
+    /// </summary>
+    private sealed record KeptPicture(SKBitmap bitmap, SKCanvas canvas) : IDisposable
+    {
+        public void Dispose()
+        {
+            canvas.Dispose();
+            bitmap.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Shows a widget in the middle of a 400 by 300 stage, over a dark strip of the given width at its left, and keeps the picture
+    /// of it drawn whole and then with its first frame's changes.
+    /// </summary>
+    private KeptPicture ShowOverAStrip(Widget inWidget, float inStripWidth)
+    {
+        Show(
+            new Widget
+            {
+                new Widget { background = Color.black.WithAlpha(0.5f) }.Size(inStripWidth, 300f),
+                inWidget.At(Anchor.Centre),
+            }.Size(400f, 300f)
+        );
+        SKBitmap bitmap = Render();
+        var kept = new KeptPicture(bitmap, new SKCanvas(bitmap));
+        Step();
+        stage.RenderChanges(kept.canvas);
+        return kept;
+    }
+
     // The wash that a control takes under the pointer, and when pressed, draws the control alone again on each frame of its fade,
     // and the picture kept is the stage drawn whole, lit and again once the wash is gone. A control that is turned is no box on the stage, and draws it all.
     [Theory]
@@ -346,16 +378,7 @@ public class LayoutTests : StageTest
             cornerRadius = 6f,
             rotation = inRotation,
         }.Size(120f, 40f);
-        Show(
-            new Widget { new Widget { background = Color.black.WithAlpha(0.5f) }.Size(160f, 300f), button.At(Anchor.Centre) }.Size(
-                400f,
-                300f
-            )
-        );
-        using SKBitmap kept = Render();
-        using var canvas = new SKCanvas(kept);
-        Step();
-        stage.RenderChanges(canvas);
+        using KeptPicture kept = ShowOverAStrip(button, 160f);
 
         List<Rect> drawn = [];
         void Watch(int inFrames)
@@ -363,14 +386,14 @@ public class LayoutTests : StageTest
             for (int frame = 0; frame < inFrames; frame++)
             {
                 Step();
-                if (stage.RenderChanges(canvas) is { } area)
+                if (stage.RenderChanges(kept.canvas) is { } area)
                     drawn.Add(area);
             }
         }
         stage.pointer.Move(new Vector2(200f, 150f));
         Watch(20);
         using (SKBitmap lit = Render())
-            Assert.Equal(lit.Bytes, kept.Bytes);
+            Assert.Equal(lit.Bytes, kept.bitmap.Bytes);
         stage.pointer.Press();
         Watch(2);
         stage.pointer.Move(new Vector2(380f, 20f));
@@ -381,7 +404,7 @@ public class LayoutTests : StageTest
         Assert.InRange(drawn.Count, 4, 30);
         Assert.All(drawn, area => Assert.Equal(new Rect(inX, inY, inWidth, inHeight), area));
         using SKBitmap whole = Render();
-        Assert.Equal(whole.Bytes, kept.Bytes);
+        Assert.Equal(whole.Bytes, kept.bitmap.Bytes);
     }
 
     // A list that scrolls, by the wheel or by itself, draws itself alone again, its bar with it, and leaves the picture as the stage
@@ -400,13 +423,7 @@ public class LayoutTests : StageTest
                 ),
         };
         var list = new ScrollView { rows }.Size(200f, 160f);
-        Show(
-            new Widget { new Widget { background = Color.black.WithAlpha(0.5f) }.Size(120f, 300f), list.At(Anchor.Centre) }.Size(400f, 300f)
-        );
-        using SKBitmap kept = Render();
-        using var canvas = new SKCanvas(kept);
-        Step();
-        stage.RenderChanges(canvas);
+        using KeptPicture kept = ShowOverAStrip(list, 120f);
 
         List<Rect> drawn = [];
         stage.pointer.Move(new Vector2(200f, 150f));
@@ -414,16 +431,16 @@ public class LayoutTests : StageTest
         for (int frame = 0; frame < 30; frame++)
         {
             Step();
-            if (stage.RenderChanges(canvas) is { } area)
+            if (stage.RenderChanges(kept.canvas) is { } area)
                 drawn.Add(area);
         }
         list.position -= 55f;
-        drawn.Add(stage.RenderChanges(canvas)!.Value);
+        drawn.Add(stage.RenderChanges(kept.canvas)!.Value);
 
         Assert.InRange(list.position, 1f, list.range - 1f);
         Assert.All(drawn, area => Assert.Equal(new Rect(96f, 66f, 208f, 168f), area));
         using SKBitmap whole = Render();
-        Assert.Equal(whole.Bytes, kept.Bytes);
+        Assert.Equal(whole.Bytes, kept.bitmap.Bytes);
     }
 
     // A picture that pulses, growing and shrinking about its centre, draws no more than the area that it covers at its largest, and
@@ -432,25 +449,16 @@ public class LayoutTests : StageTest
     public void APulsingPictureDrawsOnlyWhereItReaches()
     {
         var picture = new Picture(Glyph.Check) { background = Color.white.WithAlpha(0.3f), cornerRadius = 8f }.Size(60f);
-        Show(
-            new Widget { new Widget { background = Color.black.WithAlpha(0.5f) }.Size(120f, 300f), picture.At(Anchor.Centre) }.Size(
-                400f,
-                300f
-            )
-        );
-        using SKBitmap kept = Render();
-        using var canvas = new SKCanvas(kept);
-        Step();
-        stage.RenderChanges(canvas);
+        using KeptPicture kept = ShowOverAStrip(picture, 120f);
 
         var reach = Rect.Around(new Vector2(200f, 150f), new Vector2(1.2f * (60f + 8f) + 0.1f));
         foreach (float scale in (float[])[1.1f, 1.2f, 0.9f, 1f])
         {
             picture.scale = scale;
-            Rect drawn = stage.RenderChanges(canvas)!.Value;
+            Rect drawn = stage.RenderChanges(kept.canvas)!.Value;
             Assert.True(reach.Intersect(drawn) == drawn, $"drew {drawn} at {scale}");
             using SKBitmap whole = Render();
-            Assert.Equal(whole.Bytes, kept.Bytes);
+            Assert.Equal(whole.Bytes, kept.bitmap.Bytes);
         }
     }
 
