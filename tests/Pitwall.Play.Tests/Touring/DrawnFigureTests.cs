@@ -5,15 +5,8 @@ using SkiaSharp;
 namespace Pitwall.Play.Tests.Touring;
 
 /// <summary>A figure drawn straight onto a picture, which no label holds, is held to the language's forms as a label's is.</summary>
-public sealed class DrawnFigureTests : OwnScope, IDisposable
+public sealed class DrawnFigureTests() : InLanguage(nameof(Language.Italian))
 {
-    private readonly LanguageChoice mItalian = LanguageChoice.Parse(nameof(Language.Italian))[0];
-    private readonly IDisposable mShown;
-
-    public DrawnFigureTests() => mShown = mItalian.Apply();
-
-    public void Dispose() => mShown.Dispose();
-
     [Fact]
     public void OnlyTheFigureThatTheLanguageDoesNotWriteSoIsAProblem()
     {
@@ -23,10 +16,10 @@ public sealed class DrawnFigureTests : OwnScope, IDisposable
         foreach (string line in new[] { "0.34 giri", "0,34 giri", GameUtility.GetCurrencyString(1_250_000L), "12 giri" })
             painter.Text(line, new Vector2(150f, 50f), Theme.Body);
 
-        mItalian.ReadDrawn("a test picture");
+        language.ReadDrawn("a test picture");
 
-        Assert.Equal(["\"0.34\" is not written as Italian writes its figures: \"0.34 giri\""], mItalian.drawnMisfits.Keys);
-        Assert.Contains(mItalian.Problems(), problem => problem.EndsWith("drawn onto a picture on a test picture"));
+        Assert.Equal(["\"0.34\" is not written as Italian writes its figures: \"0.34 giri\""], language.drawnMisfits.Keys);
+        Assert.Contains(language.Problems(), problem => problem.EndsWith("drawn onto a picture on a test picture"));
     }
 
     // A tour that keeps no pictures draws nothing but what its lint traces: that must be enough for a chart's figures to be read.
@@ -38,8 +31,8 @@ public sealed class DrawnFigureTests : OwnScope, IDisposable
         stage.Add(new Sketch((painter, area) => painter.Text("0.34 giri", area.centre, Theme.Body)).Size(300f, 100f));
 
         LayoutLint.FindProblems(stage);
-        mItalian.ReadDrawn("a page");
+        language.ReadDrawn("a page");
 
-        Assert.Contains("\"0.34\" is not written as Italian writes its figures: \"0.34 giri\"", mItalian.drawnMisfits.Keys);
+        Assert.Contains("\"0.34\" is not written as Italian writes its figures: \"0.34 giri\"", language.drawnMisfits.Keys);
     }
 }

@@ -5,23 +5,21 @@ using SkiaSharp;
 namespace Pitwall.Play.Tests.Touring;
 
 /// <summary>In the lengthened language, words that no sheet wrote are problems, unless they are the game's own names.</summary>
-public sealed class LengthenedTextTests : OwnScope, IDisposable
+public sealed class LengthenedTextTests : InLanguage
 {
-    private readonly LanguageChoice mPseudo = LanguageChoice.Parse(LanguageChoice.PSEUDO)[0];
-    private readonly IDisposable mShown;
     private readonly Playtest mPlay;
 
     public LengthenedTextTests()
+        : base(LanguageChoice.PSEUDO)
     {
-        mShown = mPseudo.Apply();
         mPlay = new Playtest();
         mPlay.StartCareer();
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         mPlay.Dispose();
-        mShown.Dispose();
+        base.Dispose();
     }
 
     [Fact]
@@ -49,7 +47,7 @@ public sealed class LengthenedTextTests : OwnScope, IDisposable
             page.Add(new Label(style) { text = text });
         // A tooltip is read although no pointer rests on it.
         page.Add(new Widget { tooltip = () => "Box now" });
-        mPseudo.Inspect(page, "a test page");
+        language.Inspect(page, "a test page");
 
         Assert.Equal(
             cases
@@ -58,7 +56,7 @@ public sealed class LengthenedTextTests : OwnScope, IDisposable
                 .Append("Box now")
                 .Select(text => text.ToUpperInvariant())
                 .Order(),
-            mPseudo.unlengthened.Keys.Select(text => text.ToUpperInvariant()).Order()
+            language.unlengthened.Keys.Select(text => text.ToUpperInvariant()).Order()
         );
     }
 
@@ -69,9 +67,9 @@ public sealed class LengthenedTextTests : OwnScope, IDisposable
         using var canvas = new SKCanvas(bitmap);
         new Painter(canvas, 1f).Text("Box this lap", new Vector2(100f, 25f), Theme.Body);
 
-        mPseudo.Inspect(new Widget(), "a test page");
+        language.Inspect(new Widget(), "a test page");
 
-        Assert.Equal(["Box this lap"], mPseudo.unlengthened.Keys);
-        Assert.Contains(mPseudo.Problems(), problem => problem.Contains("(Box, this, lap) on a test page"));
+        Assert.Equal(["Box this lap"], language.unlengthened.Keys);
+        Assert.Contains(language.Problems(), problem => problem.Contains("(Box, this, lap) on a test page"));
     }
 }

@@ -6,15 +6,8 @@ namespace Pitwall.Play.Tests.Touring;
 /// A page shown in a translation may show no English that the translation's own column of the sheets has in other words, however
 /// the game came to show it: the sheets themselves say what is English.
 /// </summary>
-public sealed class ShownInEnglishTests : OwnScope, IDisposable
+public sealed class ShownInEnglishTests() : InLanguage(nameof(Language.French))
 {
-    private readonly LanguageChoice mFrench = LanguageChoice.Parse(nameof(Language.French))[0];
-    private readonly IDisposable mShown;
-
-    public ShownInEnglishTests() => mShown = mFrench.Apply();
-
-    public void Dispose() => mShown.Dispose();
-
     [Fact]
     public void OnlyEnglishThatTheTranslationWritesOtherwiseIsAProblem()
     {
@@ -35,11 +28,11 @@ public sealed class ShownInEnglishTests : OwnScope, IDisposable
         string drivers = English(HomeTexts.Drivers);
         page.Add(new Widget { tooltip = () => drivers });
 
-        mFrench.Inspect(page, "a test page");
+        language.Inspect(page, "a test page");
 
-        Assert.Equal([cars, drivers], mFrench.leftInEnglish.Keys.Order());
+        Assert.Equal([cars, drivers], language.leftInEnglish.Keys.Order());
         Assert.Contains(
-            mFrench.Problems(),
+            language.Problems(),
             problem => problem.StartsWith("2 texts were shown in English") && problem.Contains("on a test page")
         );
     }
