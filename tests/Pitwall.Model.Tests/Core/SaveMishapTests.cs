@@ -288,6 +288,28 @@ public sealed class SaveMishapTests : IDisposable
             Assert.Equal("", saves.lastWarning);
         });
 
+    // A program that tidies the folder deletes the lock file alone, as the game holds both locks that it takes as it starts: the
+    // folder is where it was, with every career in it, so the save takes the lock again and says nothing of a folder moved.
+    [Fact]
+    public void ALockFileDeletedAloneIsTakenAgainWithoutAWord()
+    {
+        Assert.True(DataFolderLock.TryTake() && DataFolderLock.TryTakeKept(GetSaveFolderPath()));
+        try
+        {
+            File.Delete(DataFolderLock.path);
+            mTest.game.player.SetName("Robin", "Later");
+            mTest.Save();
+
+            Assert.Equal("", saves.lastWarning);
+            Assert.True(DataFolderLock.isHeld);
+            Assert.Equal("Later", ReadHeader(main).playerLastName);
+        }
+        finally
+        {
+            DataFolderLock.Release();
+        }
+    }
+
     // The message that the game stopped names the log in the data folder: once the folder is made again in its place, the log
     // goes on there, and says where its lines so far went, with the folder.
     [Fact]
