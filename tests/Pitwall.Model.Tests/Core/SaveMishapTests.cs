@@ -193,6 +193,21 @@ public sealed class SaveMishapTests : IDisposable
         Assert.Equal("Ashdown", mTest.game.player.lastName);
     }
 
+    // A newer version that adds a field to the header, as versions have done, keeps the number as it is. No field has ever left the
+    // header, so a sound one that holds a field which this version lacks is a newer version's: its save is kept for that version,
+    // untouched, and the backup offered in its place.
+    [Fact]
+    public void AHeaderWithAFieldThatThisVersionLacksIsANewerVersions()
+    {
+        byte[] newer = SaveFileFormat.Encode(WithAddedField(SaveFileFormat.serializer.Serialize(SaveFileInfo.Create(mTest.game))), Game());
+        File.WriteAllBytes(main, newer);
+        saves.Refresh();
+
+        Assert.True(saves.IsSlotUnavailable(Slot.One));
+        Assert.NotNull(saves.GetBackupOffer(Slot.One));
+        Assert.Equal(newer, File.ReadAllBytes(main));
+    }
+
     private byte[] Game() => SaveFileFormat.ReadGameJson(new MemoryStream(mSound));
 
     private static byte[] FromNewerVersion(byte[] inHeaderJson, byte[] inGameJson)
