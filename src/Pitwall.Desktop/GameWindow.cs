@@ -24,13 +24,9 @@ internal sealed class GameWindow : IDisposable
     private readonly ScenePacing mScenePacing = new();
     private RenderQuality? mPresentedQuality;
 
-    // Made once, since a frame that made it would leave it to the garbage collector.
-    private readonly Action mRefreshInterface;
-
     private GameWindow()
     {
         RenderScene.hasRenderer = true;
-        mRefreshInterface = () => mInterface.Refresh();
     }
 
     public SceneRenderer sceneRenderer { get; } = new();
@@ -110,7 +106,7 @@ internal sealed class GameWindow : IDisposable
             mInterface.Refresh();
             mInterface.Draw();
         }
-        if (sceneRenderer.Draw(RenderScene.shown, mInterface.texture, mRefreshInterface, inRedrawsScene) || RenderScene.shown is null)
+        if (sceneRenderer.Draw(RenderScene.shown, mInterface, inRedrawsScene) || RenderScene.shown is null)
             mScenePacing.Drew(RenderScene.shown, Raylib.GetTime());
         if (inPicturePath is not null)
             SavePicture(inPicturePath);
@@ -133,7 +129,7 @@ internal sealed class GameWindow : IDisposable
     private void PresentInterfaceChanges()
     {
         RenderScene? scene = RenderScene.shown;
-        if (!SubBufferCopy.isAvailable || (scene is not null && !sceneRenderer.HoldsPictureOf(scene)))
+        if (!SubBufferCopy.isAvailable || (scene is not null && !sceneRenderer.HoldsPictureOf(scene, mInterface)))
         {
             Present(null, inRedrawsScene: false);
             return;
@@ -144,6 +140,12 @@ internal sealed class GameWindow : IDisposable
         int height = Raylib.GetRenderHeight();
         if (mInterface.Refresh() is not { } changed)
             return;
+        // What changed may have uncovered some of the scene that its last picture left out.
+        if (scene is not null && !sceneRenderer.HoldsPictureOf(scene, mInterface))
+        {
+            Present(null, inRedrawsScene: false);
+            return;
+        }
         PixelArea area = mBackHoldsPicture ? changed : new PixelArea(0, 0, width, height);
 
         // OpenGL counts rows from the bottom.
@@ -153,7 +155,7 @@ internal sealed class GameWindow : IDisposable
         if (scene is null)
             mInterface.Draw();
         else
-            sceneRenderer.Draw(scene, mInterface.texture, mRefreshInterface, inRedrawsScene: false);
+            sceneRenderer.Draw(scene, mInterface, inRedrawsScene: false);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
         mInput.Poll();

@@ -27,6 +27,7 @@ internal sealed class InterfaceLayer : IDisposable
 
     private SKBitmap? mPixels;
     private SKCanvas? mCanvas;
+    private SeeThrough? mSeeThrough;
     private Texture2D mTexture;
     private Stage? mStage;
 
@@ -40,6 +41,7 @@ internal sealed class InterfaceLayer : IDisposable
         ReleasePixels();
         mPixels = new SKBitmap(Stage.PixelFormat(width, height));
         mCanvas = new SKCanvas(mPixels);
+        mSeeThrough = new SeeThrough(width, height);
         Image blank = Raylib.GenImageColor(width, height, Color.Blank);
         mTexture = Raylib.LoadTextureFromImage(blank);
         Raylib.UnloadImage(blank);
@@ -60,6 +62,12 @@ internal sealed class InterfaceLayer : IDisposable
     public uint texture => mTexture.Id;
 
     /// <summary>
+    /// Where what lies behind the interface shows through it, in pixels from the top left, as it was last brought up to date: none
+    /// where it hides everything.
+    /// </summary>
+    public (int left, int top, int right, int bottom)? seeThrough => mSeeThrough?.bounds;
+
+    /// <summary>
     /// Brings the texture up to date with the stage, and returns the pixels that changed, from the top left of the window, if any.
     /// </summary>
     public unsafe PixelArea? Refresh()
@@ -72,6 +80,7 @@ internal sealed class InterfaceLayer : IDisposable
         var changed = PixelArea.Around(area, mStage.pixelScale, mPixels!.Width, mPixels.Height);
         if (changed.isEmpty)
             return null;
+        mSeeThrough!.Look(new ReadOnlySpan<uint>((void*)mPixels.GetPixels(), mPixels.Width * mPixels.Height), changed.top, changed.bottom);
         Raylib.UpdateTextureRec(
             mTexture,
             new Rectangle(0, changed.top, mPixels.Width, changed.height),
