@@ -604,6 +604,45 @@ public class LiveRaceTests : OwnScope
         Assert.Equal((0f, 0f, 0), RaceReport.CountStops([car]));
     }
 
+    // The tower gives laps in place of seconds from a lap down, so a car placed behind is never fewer laps down than one ahead. A car
+    // placed second that has lost a lap on the timing's books would read so, and the race tool must name it.
+    [Fact]
+    public void TheRaceToolNamesACarFewerLapsDownThanOnePlacedAhead()
+    {
+        using var race = new HeadlessRace(new RaceSettings { length = GameSettings.GameRaceLength.Short });
+        var figures = new FigureCheck(race);
+        race.StartRace();
+        race.RunUntil(() => race.session.standings[0].timer.lap == 2);
+        Assert.Equal(0, figures.violations);
+
+        race.session.standings[1].timer.lapData.RemoveAt(0);
+        race.RunUntil(() => figures.violations > 0);
+
+        Assert.Contains(figures.faults, fault => fault.StartsWith("a car is fewer laps down than a car placed ahead"));
+    }
+
+    // The results give each finisher the gap that the tower gave it as it took the flag, the last figure read before them. The race
+    // tool holds the two to each other, and names a finisher whose gap has moved since its flag.
+    [Fact]
+    public void TheRaceToolHoldsTheResultsToTheTowerAtTheFlag()
+    {
+        using var race = new HeadlessRace(new RaceSettings { length = GameSettings.GameRaceLength.Short });
+        var figures = new FigureCheck(race);
+        race.StartRace();
+        race.RunToFlag();
+        figures.CheckResults();
+        Assert.Empty(figures.faults);
+
+        RacingVehicle second = race.session.standings[1];
+        second.timer.SetGapToLeader(second.timer.gapToLeader + 1f);
+        figures.CheckResults();
+
+        Assert.Contains(
+            figures.faults,
+            fault => fault.StartsWith("the results give a finisher another gap than the tower did at its flag")
+        );
+    }
+
     [Theory]
     [InlineData("mid-stop")]
     [InlineData("heading for a crash")]
