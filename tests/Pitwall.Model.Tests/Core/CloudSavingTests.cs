@@ -319,16 +319,20 @@ public sealed class CloudSavingTests : IDisposable
         AnotherCareerBehind,
         UnmarkedBehind,
         UnmarkedBehindAnUnmarkedSave,
+        AnotherCareerUnmarked,
+        AnotherCareerUnmarkedBehindAnUnmarkedSave,
     }
 
     // The card and the uploads tell another career from this one further back by the mark that each career's saves carry; a save
-    // without one, as the versions before marks wrote, compares by time played alone, as it always did. A copy of another career is
-    // neither replaced by a save nor deleted with the slot here, however little it was played.
+    // without one, as the versions before marks wrote, is told by its player, and then compares by time played, as it always did.
+    // A copy of another career is neither replaced by a save nor deleted with the slot here, however little it was played.
     [Theory]
     [InlineData(CloudCopy.ThisCareerBehind, SaveState.OutOfDate)]
     [InlineData(CloudCopy.AnotherCareerBehind, SaveState.OtherCareer)]
     [InlineData(CloudCopy.UnmarkedBehind, SaveState.OutOfDate)]
     [InlineData(CloudCopy.UnmarkedBehindAnUnmarkedSave, SaveState.OutOfDate)]
+    [InlineData(CloudCopy.AnotherCareerUnmarked, SaveState.OtherCareer)]
+    [InlineData(CloudCopy.AnotherCareerUnmarkedBehindAnUnmarkedSave, SaveState.OtherCareer)]
     public void ACloudCopyOfAnotherCareerIsToldApartAndLeftAlone(CloudCopy inCopy, SaveState inState)
     {
         using var test = Connect(inSnapshots: true);
@@ -338,11 +342,12 @@ public sealed class CloudSavingTests : IDisposable
         var (behind, further) = PlayOnFromTheFirstSave(test);
         test.app.stateManager.ReturnToTitle();
         test.Settle();
-        byte[] here = inCopy == CloudCopy.UnmarkedBehindAnUnmarkedSave ? Unmarked(further) : further;
+        byte[] here = inCopy.ToString().EndsWith("AnUnmarkedSave", StringComparison.Ordinal) ? Unmarked(further) : further;
         byte[] there = inCopy switch
         {
             CloudCopy.ThisCareerBehind => behind,
             CloudCopy.AnotherCareerBehind => another,
+            CloudCopy.AnotherCareerUnmarked or CloudCopy.AnotherCareerUnmarkedBehindAnUnmarkedSave => Unmarked(another),
             _ => Unmarked(behind),
         };
         bool isOther = inState == SaveState.OtherCareer;
@@ -443,20 +448,30 @@ public sealed class CloudSavingTests : IDisposable
         public void Delete(Snapshot inSnapshot) => inStore.Delete(inSnapshot);
     }
 
-    // A copy from an older version says nothing of which career it is: the notice of it, kept beside, says that it may be either.
-    [Fact]
-    public void ACopyThatSaysNotWhichCareerItIsIsNotToldOfAsThisOne()
+    // A copy from an older version bears no mark, but names its player, who is this career's: the notice of it, kept beside, says
+    // that it is this career played further. One whose game cannot be read as far as its player may be either, and says so.
+    [Theory]
+    [InlineData(false, CloudTexts.KeptTitle)]
+    [InlineData(true, CloudTexts.KeptUntoldTitle)]
+    public void ACopyWithoutAMarkIsToldOfByItsPlayer(bool inIsGameUnreadable, string inNotice)
     {
         using var test = StartGTCareer(inSnapshots: true);
         var (behind, further) = PlayOnFromTheFirstSave(test);
-        File.WriteAllBytes(cloudFile, Unmarked(further));
+        byte[] there = Unmarked(further);
+        if (inIsGameUnreadable)
+            there = SaveFileFormat.Encode(
+                SaveFileFormat.serializer.Serialize(SaveFileFormat.ReadHeader(new MemoryStream(there))),
+                "{}"u8.ToArray()
+            );
+        File.WriteAllBytes(cloudFile, there);
         var told = ShownPopups.Install();
 
         cloud.UploadSaveToCloud(Slot.One, behind);
         test.Step(FRAMES_TO_ANSWER);
 
         Assert.Equal(behind, File.ReadAllBytes(cloudFile));
-        AssertToldKept(Assert.Single(told.shown), CloudTexts.KeptUntoldTitle, "One.qvz.superseded", "One.qvz");
+        Assert.Equal(there, File.ReadAllBytes(cloudFile + ".superseded"));
+        AssertToldKept(Assert.Single(told.shown), inNotice, "One.qvz.superseded", "One.qvz");
     }
 
     // The save as a game that marked no career wrote it.

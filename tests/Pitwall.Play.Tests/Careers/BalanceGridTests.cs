@@ -53,7 +53,9 @@ public sealed class BalanceGridTests
         Career quiet = Play(sIdle, Season("WMC", 1, 9));
 
         Assert.Empty(grid.Judge([sIdle], [quiet]));
-        Assert.NotEmpty(grid.Judge([sIdle], [quiet with { record = null }]));
+        List<string> lost = grid.Judge([sIdle], [quiet with { record = null }]);
+        Assert.Equal(3, lost.Count);
+        Assert.Contains("AI champions", lost);
         Assert.NotEmpty(
             grid.Judge(
                 [sIdle],
@@ -70,6 +72,27 @@ public sealed class BalanceGridTests
         Assert.NotEmpty(grid.Judge([sIdle, sStrongLate], [quiet, Play(sStrongLate) with { record = null }]));
         Assert.NotEmpty(grid.Judge([sIdle], [Play(sIdle, Season("WMC", 1, 4))]));
         Assert.NotEmpty(grid.Judge([sIdle], [Play(sIdle, Season("ERS", 3, 8, inWins: 3))]));
+    }
+
+    // A career's process that was killed, or failed after writing a record that says it played, or left half a record, could
+    // not be played: each is an x in every target, as is one that left none.
+    [Theory]
+    [InlineData("played", 0, true)]
+    [InlineData("played", 137, false)]
+    [InlineData("stuck", 1, false)]
+    [InlineData("cut off", 137, false)]
+    [InlineData(null, 137, false)]
+    public void ACareerCountsAsPlayedOnlyWhereItsProcessAndItsRecordSaySo(string? inRecord, int inExitCode, bool inIsPlayed)
+    {
+        string path = Path.Combine(Directory.CreateTempSubdirectory("grid-").FullName, "career.json");
+        if (inRecord is "played" or "stuck")
+            new CareerRecord { seasons = [Season("OWS", 4, 1)], failure = inRecord == "stuck" ? "stuck" : null }.Write(path);
+        else if (inRecord is "cut off")
+            File.WriteAllText(path, "{ \"seasons\": [ { \"year\": 20");
+
+        CareerRecord? record = Outcome(path, inExitCode);
+        Assert.Equal(inIsPlayed, new Career(sIdle, "single-seater", 1, record).IsComplete(1));
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
     }
 
     // Ten seasons' champions, P for the player: a run that the player does not dominate needs four AI champions, whether or
@@ -128,6 +151,7 @@ public sealed class BalanceGridTests
         Assert.Equal(["Strong in order"], stepGrid.Judge([.. strong, easiest], reversed));
         Career[] lost = [.. ordered];
         lost[5] = lost[5] with { record = null };
-        Assert.Equal(["every career played"], stepGrid.Judge([.. strong, easiest], lost));
+        // A lost career may have been the one that put a harder step ahead: its order is no evidence either.
+        Assert.Equal(["every career played", "Strong in order"], stepGrid.Judge([.. strong, easiest], lost));
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Pitwall.Tools.Careers;
 using Pitwall.Tools.Saves;
 
 namespace Pitwall.Play.Tests.Careers;
@@ -14,6 +15,24 @@ public sealed class WaysOutTests : OwnPlaytest
         mPlay.Open<AchievementsScreen>();
         player.PlayUntil(() => mPlay.front is TitleScreen);
         Assert.Contains(nameof(AchievementsScreen), Assert.Single(player.waysOut));
+    }
+
+    // A season whose races were all settled without the player (as the developers' console can have them) ended on a table like
+    // any other, and passed: the race weekend is most of what a player does, so such a season is no pass.
+    [Fact]
+    public void ASeasonRacedWithoutThePlayerIsNoPass()
+    {
+        void SkipRaces() => ConsoleCommands.isSkippingEvents = true;
+        Game.OnGameCreated += SkipRaces;
+        try
+        {
+            var run = new CareerRun(new Autoplayer(mPlay), inOut: TextWriter.Null);
+            Assert.Contains("rounds from the pit wall", Assert.Throws<PlaytestException>(() => run.Play(1)).Message);
+        }
+        finally
+        {
+            Game.OnGameCreated -= SkipRaces;
+        }
     }
 
     // Pressing Try again on a full disk would go on until the run called itself stuck, a fault of the game's. The run stops at the

@@ -63,6 +63,28 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         );
     }
 
+    // A season played with the tutorial on follows it as a player would, who reads what opens by itself before pressing on and
+    // opens each question mark: it had left home the moment it got there, and never met one of the home screen's bubbles.
+    [Fact]
+    public void TheAutoplayerReadsEveryBubbleOfHomeBeforeTheWeekMovesOn()
+    {
+        mPlay.StartCareer();
+        DateTime start = mPlay.game.time.now;
+        new Autoplayer(mPlay).PlayUntil(() => mPlay.game.time.now > start);
+        string[] home =
+        [
+            FactoryTips.Departments,
+            FactoryTips.Money,
+            FactoryTips.Reward,
+            FactoryTips.MoveOn,
+            FactoryTips.Influence,
+            FactoryTips.NextRace,
+            FactoryTips.SingleSeaters,
+        ];
+        Assert.Empty(home.Select(key => $"the bubble {key} on {ScreenNames.Home}").Except(mPlay.tutorialsMet));
+        Assert.Empty(mPlay.TutorialsUnfinished());
+    }
+
     // The lesson that builds the first part is headed with that part as every screen after it names it in the series.
     [Theory]
     [InlineData(Championship.Series.SingleSeater, Language.English, "A NEW FRONT WING")]

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Pitwall.Tools.Careers;
 
@@ -166,8 +167,10 @@ public sealed class BalanceGrid(
     {
         string name = $"{inRow.name}-{inSeries}-{inSeed}";
         string recordPath = Path.Combine(inLogs.FullName, $"{name}.json");
-        if (File.Exists(recordPath) && CareerRecord.Read(recordPath) is { seasons.Count: var played } kept && played == inSeasons)
+        if (Outcome(recordPath, 0) is { seasons.Count: var played } kept && played == inSeasons)
             return kept;
+        // A record of another length, left by an earlier grid, would stand for this career if it stopped before writing its own.
+        File.Delete(recordPath);
         string program = Environment.ProcessPath!;
         string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(BalanceGrid).Assembly.Location] : [];
         string[] arguments =
@@ -194,7 +197,29 @@ public sealed class BalanceGrid(
         Task<string> error = career.StandardError.ReadToEndAsync();
         File.WriteAllText(Path.Combine(inLogs.FullName, $"{name}.txt"), career.StandardOutput.ReadToEnd() + error.Result);
         career.WaitForExit();
-        return File.Exists(recordPath) ? CareerRecord.Read(recordPath) : null;
+        return Outcome(recordPath, career.ExitCode);
+    }
+
+    /// <summary>
+    /// What a career's process left: none where it wrote no record, and a failure where the record cannot be read, or where the
+    /// process failed after writing a record that says that it played.
+    /// </summary>
+    public static CareerRecord? Outcome(string inRecordPath, int inExitCode)
+    {
+        if (!File.Exists(inRecordPath))
+            return null;
+        CareerRecord record;
+        try
+        {
+            record = CareerRecord.Read(inRecordPath);
+        }
+        catch (Exception error) when (error is JsonException or InvalidDataException)
+        {
+            return new CareerRecord { failure = $"its record could not be read: {error.Message}" };
+        }
+        if (inExitCode != 0 && record.failure is null)
+            record.failure = $"the career ended with code {inExitCode}";
+        return record;
     }
 
     private static string Describe(Career inCareer) =>
@@ -377,10 +402,14 @@ public sealed class BalanceGrid(
                     : $"; short: {string.Join(", ", narrow.Take(SHORT_RUNS_NAMED).Select(run => $"{run.championship} in {run.career.row.name} {run.career.series} {run.career.seed} ({run.champions})"))}"
                         + (narrow.Count > SHORT_RUNS_NAMED ? $", and {narrow.Count - SHORT_RUNS_NAMED} more" : "")
             );
+        // A career that could not be played may have been the one run that falls short.
+        int broken = inCareers.Count(career => !career.IsComplete(inSeasons));
+        bool holds = narrow.Count == 0 && broken == 0;
         Console.WriteLine(
-            $"{(narrow.Count == 0 ? "met " : "MISS")}  AI teams: top-tier titles over at least {fewest} AI teams where the player does not dominate: {spread}"
+            $"{(holds ? "met " : "MISS")}  AI teams: top-tier titles over at least {fewest} AI teams where the player does not dominate: {spread}"
+                + (broken > 0 ? $"; {broken} careers could not be played" : "")
         );
-        if (narrow.Count > 0)
+        if (!holds)
             misses.Add("AI champions");
     }
 
@@ -388,7 +417,7 @@ public sealed class BalanceGrid(
     {
         foreach (var kind in inRows.GroupBy(row => row.kind).Where(group => group.Count() > 1))
         {
-            // A setting with nothing played has no average to stand in order: the count of careers played fails it already.
+            // Only what was played to its end is averaged; a setting with any career short of it fails below.
             Row[] ordered =
             [
                 .. kind.OrderBy(row => row.hardness)
@@ -408,7 +437,9 @@ public sealed class BalanceGrid(
                     )
                     .Select(index => $"{ordered[index].name} over {ordered[index - 1].name}"),
             ];
-            bool holds = reversed.Length == 0 && ordered.Length > 1;
+            // A setting whose careers could not all be played has no average that can be trusted to stand in order.
+            int broken = inCareers.Count(career => kind.Contains(career.row) && !career.IsComplete(inSeasons));
+            bool holds = reversed.Length == 0 && ordered.Length > 1 && broken == 0;
             string figures =
                 string.Join(
                     ", ",
@@ -416,7 +447,9 @@ public sealed class BalanceGrid(
                         means,
                         (row, mean) => $"{row.name} {mean.titles:0.0} titles, first {mean.firstTitle:0.0}, top {mean.top:0.0}"
                     )
-                ) + (holds ? "" : $"; better when harder: {string.Join(", ", reversed)}");
+                )
+                + (reversed.Length > 0 ? $"; better when harder: {string.Join(", ", reversed)}" : "")
+                + (broken > 0 ? $"; {broken} careers could not be played" : "");
             Console.WriteLine($"{(holds ? "met " : "MISS")}  {kind.Key}: a harder setting never does better on average: {figures}");
             if (!holds)
                 misses.Add($"{kind.Key} in order");

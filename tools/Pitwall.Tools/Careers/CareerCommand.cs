@@ -83,7 +83,8 @@ public sealed class CareerCommand : Command
     };
     private readonly Option<bool> mTutorial = new("--tutorial")
     {
-        Description = "Leave the tutorial on, and follow each tutorial met to its end.",
+        Description =
+            "Leave the tutorial on, and follow it as a player would: read each page and each bubble that opens by itself, open each question mark, and follow each to its end.",
     };
     private readonly Option<bool> mTrace = new("--trace") { Description = "Print each screen and dialog as it opens." };
     private readonly Option<DirectoryInfo> mOut = new("--out")

@@ -25,10 +25,18 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
                 $"{inPlayer.series} is not open to a new team: the career starts in {play.team.championship.GetAcronym()}, and joins {inPlayer.series} when the player can"
             );
         inPlayer.OnPage += _ => mLowestBalance = Math.Min(mLowestBalance, career.financeManager.GetBalance());
+        // Each round of the player's season that it raced from the pit wall, as the player does.
+        HashSet<int> raced = [];
+        inPlayer.OnPage += page =>
+        {
+            if (page is SessionHUD && Game.instance == career && career.sessionManager.sessionType == SessionDetails.SessionType.Race)
+                raced.Add(play.team.championship.eventNumber);
+        };
         for (int season = 1; season <= inSeasons; season++)
         {
             int year = career.time.now.Year;
             mLowestBalance = long.MaxValue;
+            raced.Clear();
             if (inSaves != null)
             {
                 // At home in the week of the season's last race, so that the finale and the winter after it can be played from here.
@@ -36,6 +44,11 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
                 Keep($"{year}-finale.sav", SaveFileFormat.Encode(SaveFileInfo.Create(career), career));
             }
             PlayUntil(() => play.team.championship.HasSeasonEnded() && career.stateManager.currentState is EndSeasonState);
+            // A season whose races were settled without the player has tried none of the race weekend, however well it ends.
+            if (raced.Count < play.team.championship.eventCount)
+                throw new PlaytestException(
+                    $"The season of {year} raced {raced.Count} of its {play.team.championship.eventCount} rounds from the pit wall: the rest were settled without the player."
+                );
             string result =
                 $"{play.team.championship.GetAcronym(), -6}P{play.team.GetCurrentChampionshipPosition(), -3}{CountWins(), 2} wins  ";
             NoteChampions();

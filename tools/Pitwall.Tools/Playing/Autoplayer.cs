@@ -169,7 +169,7 @@ public sealed class Autoplayer(Playtest inPlay)
         int frame = Clock.frameCount;
         if (play.ui.sideMenu.isOpen && play.dialogs.topmost == null)
             play.Press(Key.Escape);
-        else if (!play.ui.isScreenFadeActive && !play.ClickThroughTutorial() && play.front is { } page)
+        else if (!play.ui.isScreenFadeActive && !play.ClickThroughTutorial() && !play.OpenAnUnreadMark() && play.front is { } page)
             ActOn(page);
         if (inIsLost)
             sWaysOut[mWaysOutTried++ % sWaysOut.Length](play);

@@ -1,3 +1,5 @@
+using Manner = Pitwall.View.Tutorials.Bubbles.TutorialWidget.Manner;
+
 namespace Pitwall.Tools.Playing;
 
 public sealed partial class Playtest
@@ -6,10 +8,15 @@ public sealed partial class Playtest
     private const int MOST_CLICKS_ON_ONE = 20;
     private const string GUIDED_BUILD = "the guided build";
 
+    // A bubble opens once its screen has stood still for half a second, and its card fades in; one that takes this long to be
+    // read has been kept from it.
+    private const float MOST_SECONDS_TO_SHOW = 10f;
+
     private readonly Dictionary<string, Func<string?>> mTutorialsMet = [];
     private readonly Dictionary<FullScreenTutorial, int> mPageTurns = [];
     private readonly HashSet<TutorialChain.Action> mStepsTaken = [];
     private (Widget? tutorial, int clicks) mClicking;
+    private (TutorialWidget? bubble, float since) mAwaited;
 
     public TutorialWidget? openBubble => InOverlays<TutorialWidget>().Find(bubble => bubble.callout is not null);
     public TutorialChain? tutorialStep => InOverlays<TutorialChain>().FirstOrDefault();
@@ -29,14 +36,17 @@ public sealed partial class Playtest
         mTutorialsMet.Select(met => met.Value() is { } why ? $"{met.Key}: {why}" : null).OfType<string>();
 
     /// <summary>
-    /// Turns a page, takes a step of the guided build or closes a bubble. False when the tutorial is not in the way. Each tutorial
-    /// clicked is remembered, to be asked at the end whether it was followed to its end; one that a run of clicks does not move on
-    /// fails at once, by name.
+    /// Turns a page, takes a step of the guided build, closes a bubble or waits for one that is about to open. False when the
+    /// tutorial is not in the way. Each tutorial met is remembered, to be asked at the end whether it was followed to its end; one
+    /// that a run of clicks does not move on fails at once, by name.
     /// </summary>
     public bool ClickThroughTutorial()
     {
         if (Game.instance?.tutorialManager.isRunningPartBuildTutorial == true)
             mTutorialsMet.TryAdd(GUIDED_BUILD, WhyGuidedBuildUnfinished);
+        // Waited for without a break since then.
+        var awaited = mAwaited;
+        mAwaited = default;
         if (tutorialPage is { } page)
         {
             Meet(page, PageName(page), () => WhyUnfinished(page));
@@ -49,20 +59,47 @@ public sealed partial class Playtest
             mStepsTaken.Add(step.action);
             Click(step.actionButton);
         }
+        else if (openBubble is { callout.alpha: < 1f } appearing)
+            return Await(appearing, "to be shown whole", awaited);
         else if (openBubble is { } bubble)
         {
-            Meet(
-                bubble,
-                $"the bubble {bubble.textKey} on {ui.currentScreenName}",
-                () => bubble.HasPlayerSeenTutorial() ? null : "it is not remembered as read"
-            );
+            Meet(bubble, BubbleName(bubble), () => bubble.HasPlayerSeenTutorial() ? null : "it is not remembered as read");
             Click("CloseTutorial");
         }
+        else if (InOverlays<TutorialWidget>().Find(each => each.isAboutToOpen) is { } opening)
+            return Await(opening, "to open", awaited);
         else
             return false;
         tutorialClicks++;
         return true;
     }
+
+    /// <summary>
+    /// Opens a question mark that has not been read, as a player who follows the tutorial does before moving on; the next
+    /// <see cref="ClickThroughTutorial"/> closes it. False when there is none in sight.
+    /// </summary>
+    public bool OpenAnUnreadMark()
+    {
+        if (InOverlays<TutorialWidget>().Find(each => each.manner == Manner.Aside && each.isWaitingToBeOpened) is not { } aside)
+            return false;
+        Meet(aside, BubbleName(aside), () => aside.HasPlayerSeenTutorial() ? null : "it was opened and never read");
+        Click(aside.FindAll<Pressable>().First(mark => mark.name == "OpenTutorial"));
+        tutorialClicks++;
+        return true;
+    }
+
+    // A player who follows the tutorial reads what opens by itself before pressing on, and reads a bubble once its card is there:
+    // each is waited for, and met once it is read.
+    private bool Await(TutorialWidget inBubble, string inWhat, (TutorialWidget? bubble, float since) inAwaited)
+    {
+        mAwaited = inAwaited.bubble == inBubble ? inAwaited : (inBubble, Clock.unscaledTime);
+        if (Clock.unscaledTime - mAwaited.since > MOST_SECONDS_TO_SHOW)
+            throw new PlaytestException($"{BubbleName(inBubble)} was due {inWhat}, and after {MOST_SECONDS_TO_SHOW} s was not.");
+        Step();
+        return true;
+    }
+
+    private string BubbleName(TutorialWidget inBubble) => $"the bubble {inBubble.textKey} on {ui.currentScreenName}";
 
     private void Meet(Widget inTutorial, string inName, Func<string?> inWhyUnfinished)
     {

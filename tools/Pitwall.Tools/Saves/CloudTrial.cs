@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using static Pitwall.Model.Core.Saves.SaveSystem;
 
 namespace Pitwall.Tools.Saves;
@@ -6,7 +8,9 @@ namespace Pitwall.Tools.Saves;
 /// Deletes the career of a slot that keeps a copy in a cloud folder, as a player does before beginning another game there. A copy
 /// that went no further than the career goes with it, so that the next game's first save is not taken for one that replaces a
 /// career played further elsewhere. A copy played further, or one whose slot here cannot say how far its own save went, stays, and
-/// the slot offers it. A conflict between copies that a full disk keeps from being settled leaves every copy where it was.
+/// the slot offers it. A conflict between copies that a full disk keeps from being settled leaves every copy where it was. A copy of
+/// another career, as a version of the game that marked no career wrote it, is told apart by its player, and no save replaces it
+/// unasked, however little it was played.
 /// </summary>
 public sealed class CloudTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
 {
@@ -17,6 +21,7 @@ public sealed class CloudTrial(Playtest inPlay, SampleSaves inSamples) : Trial(i
         InStep,
         Further,
         OfAnUnreadableSave,
+        OfAnotherUnmarkedCareer,
         InConflictOnAFullDisk,
     }
 
@@ -39,6 +44,7 @@ public sealed class CloudTrial(Playtest inPlay, SampleSaves inSamples) : Trial(i
                 Copy.InStep => DeleteInStep(Path.Combine(folder, "One.qvz"), folder),
                 Copy.Further => DeleteKept(Path.Combine(folder, "One.qvz"), folder, samples.atHome, samples.atTrack),
                 Copy.OfAnUnreadableSave => DeleteKept(Path.Combine(folder, "One.qvz"), folder, samples.atHome[..^100], samples.atHome),
+                Copy.OfAnotherUnmarkedCareer => SaveBesideAnother(Path.Combine(folder, "One.qvz"), folder),
                 _ => OperatingSystem.IsLinux() ? SettleOnAFullDisk(folder) : throw new NotTried("only Linux mounts a small disk here"),
             };
         }
@@ -102,6 +108,47 @@ public sealed class CloudTrial(Playtest inPlay, SampleSaves inSamples) : Trial(i
         return isReadable ? "kept, as played further, and offered" : "kept, as the save here could not say how far it went, and offered";
     }
 
+    private string SaveBesideAnother(string inCopy, string inFolder)
+    {
+        deed = "a save beside another career's copy, unmarked, and played for less time";
+        // Begun on another computer, whose game was seeded otherwise from the start.
+        Host.Seed(random.Next(2, int.MaxValue));
+        play.StartCareer(Championship.Category.GTYoungStars, Slot.Two);
+        byte[] another = Unmarked(File.ReadAllBytes(GetSlotFilePath(Slot.Two, SlotFile.Main)));
+        DeleteSlot(Slot.Two);
+        File.WriteAllBytes(inCopy, another);
+        FillSlot(samples.atHome, samples.atHome);
+        play.Restart(inFolder);
+        Require(Load(), $"the slot did not load: {play.app.saveSystem.lastError}");
+
+        play.app.saveSystem.Save();
+        Require(Succeeds(), $"the save failed: {play.app.saveSystem.lastError}");
+        play.Step(FRAMES_TO_ANSWER);
+        Require(Holds(inCopy, another), "the save replaced another career's copy in the cloud unasked");
+        Fetch();
+        Require(
+            cloud.GetSaveData(Slot.One)?.state == CloudSavingSystem.SaveState.OtherCareer,
+            "the slot does not say that the cloud holds another career"
+        );
+        return "told apart by its player, left as it was, and offered beside this one";
+    }
+
+    // The save as a version of the game that marked no career wrote it.
+    private static byte[] Unmarked(byte[] inSave)
+    {
+        byte[] header = Without(SaveFileFormat.serializer.Serialize(SaveFileFormat.ReadHeader(new MemoryStream(inSave))), "careerMark");
+        return SaveFileFormat.Encode(header, Without(SaveFileFormat.ReadGameJson(new MemoryStream(inSave)), "mCareerMark"));
+
+        static byte[] Without(byte[] inJson, string inField)
+        {
+            string json = Encoding.UTF8.GetString(inJson);
+            string body = json[..json.LastIndexOf(",\"$checksum\"", StringComparison.Ordinal)] + "}";
+            string older = Regex.Replace(body, $",\"{inField}\":\"[0-9a-f]*\"", "");
+            Require(!older.Contains(inField, StringComparison.Ordinal), $"the save's {inField} could not be taken out");
+            return GraphChecksum.Seal(Encoding.UTF8.GetBytes(older));
+        }
+    }
+
     // The program that keeps the folder in step kept both sides of a conflict, on a disk with no room for more. Settling it can
     // fail, and must then leave the game's copy where the folder's other computers look for it.
     [System.Runtime.Versioning.SupportedOSPlatform("linux")]
@@ -143,11 +190,11 @@ public sealed class CloudTrial(Playtest inPlay, SampleSaves inSamples) : Trial(i
         return "left as it was, to be settled once there is room";
     }
 
-    private void DeleteSlot()
+    private void DeleteSlot(Slot inSlot = Slot.One)
     {
         play.app.stateManager.ReturnToTitle();
         play.Settle();
-        Require(play.app.saveSystem.Delete(Slot.One), "the slot was not deleted");
+        Require(play.app.saveSystem.Delete(inSlot), "the slot was not deleted");
     }
 
     private void Fetch()

@@ -253,6 +253,11 @@ public partial class SaveSystem
         SaveFileInfo? deleted = mSaveFileInfo[(int)inSlot];
         string? folder = FindFolderInTheWay(inSlot);
         deleteBlockedBy = folder is null ? null : Path.GetFileName(folder);
+        // Read while the file is there, for a cloud copy that has no mark to say whether it is this career.
+        Guid? player =
+            deleted is not null && App.instance.cloudSavingSystem.KeepsReplacedSaves()
+                ? SaveFileFormat.ReadPlayerID(() => SafeFile.WaitForFile(GetSlotFilePath(inSlot, SlotFile.Main)))
+                : null;
         bool isDeleted = TryFileWork(() =>
         {
             if (folder is not null)
@@ -262,7 +267,7 @@ public partial class SaveSystem
             DeleteFiles(inSlot, SlotFile.Main);
         });
         if (isDeleted && deleted is not null)
-            App.instance.cloudSavingSystem.OnSlotDeleted(inSlot, deleted);
+            App.instance.cloudSavingSystem.OnSlotDeleted(inSlot, deleted, player);
         Refresh();
         return isDeleted;
     }

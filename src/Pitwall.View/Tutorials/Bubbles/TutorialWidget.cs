@@ -45,7 +45,15 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
     /// <summary>The words, while it is open.</summary>
     public TutorialCallout? callout { get; private set; }
 
-    public bool wantsToOpen => manner != Manner.Aside && !mIsRevision && callout is null && mSecondsShown >= SETTLE_SECONDS;
+    public bool wantsToOpen => opensByItself && mSecondsShown >= SETTLE_SECONDS;
+
+    /// <summary>Its control is in sight and its moment has come: it opens by itself once the screen has settled.</summary>
+    public bool isAboutToOpen => opensByItself && mSecondsShown > 0f && activeInHierarchy;
+
+    /// <summary>Its question mark is in sight, for the player to open it: not yet read, nor on its way to the menu once read.</summary>
+    public bool isWaitingToBeOpened => mOpenButton.activeInHierarchy && !mIsFlying && callout is null && !HasPlayerSeenTutorial();
+
+    private bool opensByItself => manner != Manner.Aside && !mIsRevision && callout is null;
 
     /// <summary>Follows the control for one frame.</summary>
     public void Setup(bool inIsPending, bool inIsAnyOpen)

@@ -61,10 +61,18 @@ public partial class CloudSavingSystem
         outSave.season = cloud.GetSeasonNumber();
         outSave.raceNumber = cloud.eventNumber;
 
-        SaveSystem.ReadSaveInfo(SaveSystem.GetSlotFilePath(outSave.slot, SaveSystem.SlotFile.Main), out var local);
+        string file = SaveSystem.GetSlotFilePath(outSave.slot, SaveSystem.SlotFile.Main);
+        SaveSystem.ReadSaveInfo(file, out var local);
         if (local is null)
             return SaveState.MostRecent;
-        if (local.IsOfAnotherCareer(cloud))
+        if (
+            SaveFileInfo.AreOfOneCareer(
+                local,
+                () => SaveFileFormat.ReadPlayerID(() => SafeFile.WaitForFile(file)),
+                cloud,
+                () => SaveFileFormat.ReadPlayerID(new MemoryStream(bytes))
+            ) == false
+        )
             return SaveState.OtherCareer;
         if (Maths.Approximately((float)local.timePlayed.TotalSeconds, (float)cloud.timePlayed.TotalSeconds))
             return SaveState.Synced;

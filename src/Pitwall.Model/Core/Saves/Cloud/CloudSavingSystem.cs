@@ -214,7 +214,8 @@ public partial class CloudSavingSystem
     /// copy in the cloud goes with it, or the next game begun in the slot would find it there. A copy played for longer holds another
     /// computer's play, and stays, as do a copy of another career and the copies of a conflict.
     /// </summary>
-    public void OnSlotDeleted(SaveSystem.Slot inSlot, SaveFileInfo inDeleted)
+    /// <param name="inDeletedPlayer">The player of the deleted save, for a copy that says not which career it is; none if unread.</param>
+    public void OnSlotDeleted(SaveSystem.Slot inSlot, SaveFileInfo inDeleted, Guid? inDeletedPlayer)
     {
         mHeld.Remove(inSlot);
         mToldHeld.Remove(inSlot);
@@ -222,7 +223,7 @@ public partial class CloudSavingSystem
             return;
         try
         {
-            if (folder.DeleteIfNoFurther(inSlot.ToString(), inDeleted))
+            if (folder.DeleteIfNoFurther(inSlot.ToString(), inDeleted, inDeletedPlayer))
                 mCloudSaves?.Remove(inSlot);
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))

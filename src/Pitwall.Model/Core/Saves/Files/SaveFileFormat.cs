@@ -129,6 +129,94 @@ public static class SaveFileFormat
         return Deserialize<Game>(json, "Game data", version);
     }
 
+    /// <summary>
+    /// The id of the career's player, read from the game block without loading the game. Every save has held it since the first,
+    /// and a career's player is the same person from its first save to its last. None when the block is damaged, or holds no player.
+    /// </summary>
+    public static Guid? ReadPlayerID(Stream inStream)
+    {
+        try
+        {
+            var json = ReadGameJson(inStream);
+            return GraphChecksum.IsSealed(json) ? FindPlayerID(json) : null;
+        }
+        catch (Exception error) when (SaveFileException.IsFileFault(error) || error is JsonException or EndOfStreamException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>As <see cref="ReadPlayerID(Stream)"/>, from a file that may have gone, or be held by another program.</summary>
+    public static Guid? ReadPlayerID(Func<Stream> inOpen)
+    {
+        try
+        {
+            using Stream file = inOpen();
+            return ReadPlayerID(file);
+        }
+        catch (Exception error) when (SafeFile.IsDiskFault(error))
+        {
+            return null;
+        }
+    }
+
+    // The game is the first of the objects, and names the player by its place among them.
+    private static Guid? FindPlayerID(ReadOnlySpan<byte> inJson)
+    {
+        var json = new Utf8JsonReader(inJson);
+        if (!json.Read() || json.TokenType != JsonTokenType.StartObject || !FindMember(ref json, "$objects"u8))
+            return null;
+        if (!json.Read() || json.TokenType != JsonTokenType.StartArray)
+            return null;
+
+        int player = 0;
+        for (var place = 0; json.Read() && json.TokenType == JsonTokenType.StartObject; place++)
+        {
+            if (
+                place == 0
+                && !(FindMember(ref json, "player"u8) && ReadsAs(ref json, JsonTokenType.Number) && json.TryGetInt32(out player))
+            )
+                return null;
+            if (place == player && place > 0)
+                return
+                    FindMember(ref json, "$type"u8)
+                    && ReadsAs(ref json, JsonTokenType.String)
+                    && json.ValueTextEquals(nameof(Player))
+                    && FindMember(ref json, "id"u8)
+                    && ReadsAs(ref json, JsonTokenType.String)
+                    && json.TryGetGuid(out var id)
+                    ? id
+                    : null;
+            SkipRest(ref json);
+        }
+        return null;
+    }
+
+    private static bool ReadsAs(ref Utf8JsonReader inJson, JsonTokenType inType) => inJson.Read() && inJson.TokenType == inType;
+
+    // Moves to the name of the member, or to the end of the object when it has none.
+    private static bool FindMember(ref Utf8JsonReader inJson, ReadOnlySpan<byte> inName)
+    {
+        while (inJson.Read() && inJson.TokenType == JsonTokenType.PropertyName)
+        {
+            if (inJson.ValueTextEquals(inName))
+                return true;
+            inJson.Read();
+            inJson.Skip();
+        }
+        return false;
+    }
+
+    private static void SkipRest(ref Utf8JsonReader inJson)
+    {
+        while (inJson.TokenType != JsonTokenType.EndObject && inJson.Read())
+            if (inJson.TokenType == JsonTokenType.PropertyName)
+            {
+                inJson.Read();
+                inJson.Skip();
+            }
+    }
+
     /// <summary>Whether the game block claims no more than a long career's, and so can be read in a moment.</summary>
     public static bool IsOfUsualSize(Stream inStream)
     {

@@ -45,7 +45,7 @@ public class SaveFileInfo : IRestorable
     /// </summary>
     public long saveNumber;
 
-    /// <summary>The mark of the career that the save is of (see <see cref="IsOfAnotherCareer"/>); empty in older saves.</summary>
+    /// <summary>The mark of the career that the save is of (see <see cref="AreOfOneCareer"/>); empty in older saves.</summary>
     public string careerMark = "";
 
     public static SaveFileInfo Create(Game inGame)
@@ -120,12 +120,17 @@ public class SaveFileInfo : IRestorable
     }
 
     /// <summary>
-    /// Whether the two saves are known to be of different careers, as two begun in the same slot on two computers are. A save without a
-    /// mark, of a career begun before careers were marked or made by a version of the game that knew of none, says nothing of which
-    /// career it is: it counts as the same as any other, and is compared by time played, as it always was.
+    /// Whether two saves are of one career, as far as can be told: by their marks, or where either lacks one, by their player, whom
+    /// every save has named since the first. A career keeps its player from its first save to its last, and its mark may be lost on the
+    /// way only to a version of the game that knew of none; two careers begun apart have players of their own. None when a save
+    /// without a mark cannot be read as far as its player.
     /// </summary>
-    public bool IsOfAnotherCareer(SaveFileInfo inOther) =>
-        careerMark.Length > 0 && inOther.careerMark.Length > 0 && careerMark != inOther.careerMark;
+    public static bool? AreOfOneCareer(SaveFileInfo inOne, Func<Guid?> inOnePlayer, SaveFileInfo inOther, Func<Guid?> inOtherPlayer)
+    {
+        if (inOne.careerMark.Length > 0 && inOther.careerMark.Length > 0)
+            return inOne.careerMark == inOther.careerMark;
+        return inOnePlayer() is { } one && inOtherPlayer() is { } other ? one == other : null;
+    }
 
     public int GetSeasonNumber() => gameDate.Year - GameTimer.gameStartDate.Year + 1;
 

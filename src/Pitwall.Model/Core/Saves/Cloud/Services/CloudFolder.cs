@@ -109,8 +109,8 @@ public class CloudFolder(string inPath)
         OfTheSameCareer,
 
         /// <summary>
-        /// A copy that may be of another career or not, as it or the save is from an older version of the game, which says of neither
-        /// which career it is. It is compared by time played, as it always was.
+        /// A copy that may be of another career or not: it or the save is from an older version of the game, which marked no career,
+        /// and cannot be read as far as its player. It is compared by time played, as it always was.
         /// </summary>
         OfACareerUntold,
 
@@ -133,7 +133,7 @@ public class CloudFolder(string inPath)
             return Copy.OfTheSameCareer;
         try
         {
-            using var stream = new FileStream(inFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var stream = OpenShared(inFile)();
             outThere = SaveFileFormat.ReadHeader(stream);
             outReplacing = SaveFileFormat.ReadHeader(new MemoryStream(inData));
         }
@@ -141,10 +141,24 @@ public class CloudFolder(string inPath)
         {
             return outThere is null && error.isFromNewerVersion ? Copy.FromANewerVersion : Copy.OfTheSameCareer;
         }
-        return outThere.IsOfAnotherCareer(outReplacing) ? Copy.OfAnotherCareer
-            : outThere.careerMark.Length == 0 || outReplacing.careerMark.Length == 0 ? Copy.OfACareerUntold
-            : Copy.OfTheSameCareer;
+        return SaveFileInfo.AreOfOneCareer(
+            outThere,
+            ReadPlayer(inFile),
+            outReplacing,
+            () => SaveFileFormat.ReadPlayerID(new MemoryStream(inData))
+        ) switch
+        {
+            true => Copy.OfTheSameCareer,
+            false => Copy.OfAnotherCareer,
+            null => Copy.OfACareerUntold,
+        };
     }
+
+    // The program that keeps the folder in step may be writing the file, or replacing it.
+    private static Func<Stream> OpenShared(string inFile) =>
+        () => new FileStream(inFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+    private static Func<Guid?> ReadPlayer(string inFile) => () => SaveFileFormat.ReadPlayerID(OpenShared(inFile));
 
     /// <summary>Whether a save may replace a copy of this kind unasked, as it may one of its own career.</summary>
     public static bool IsReplaceableUnasked(Copy inCopy) => inCopy is Copy.OfTheSameCareer or Copy.OfACareerUntold;
@@ -238,13 +252,13 @@ public class CloudFolder(string inPath)
     /// of another career.
     /// </summary>
     /// <returns>Whether the copy went: one that cannot be read, that another computer took further, or of another career, stays.</returns>
-    public bool DeleteIfNoFurther(string inName, SaveFileInfo inDeleted)
+    public bool DeleteIfNoFurther(string inName, SaveFileInfo inDeleted, Guid? inDeletedPlayer)
     {
         string file = GetPath(inName);
         if (
             SaveSystem.ReadSaveInfo(file, out var there) != SaveSystem.FileResult.Okay
             || there!.timePlayed > inDeleted.timePlayed
-            || there.IsOfAnotherCareer(inDeleted)
+            || SaveFileInfo.AreOfOneCareer(there, ReadPlayer(file), inDeleted, () => inDeletedPlayer) == false
         )
             return false;
         File.Delete(file);
