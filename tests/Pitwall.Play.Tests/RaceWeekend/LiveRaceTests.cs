@@ -5,6 +5,8 @@ namespace Pitwall.Play.Tests.RaceWeekend;
 
 public class LiveRaceTests : OwnScope
 {
+    private const int ARDENNES_A = 0;
+    private const int BEIJING_E = 5;
     private const int SINGAPORE_SHORT = 61;
     private const int PHOENIX_OVAL = 23;
     private const int MILAN_A = 15;
@@ -602,6 +604,56 @@ public class LiveRaceTests : OwnScope
         race.RunUntil(() => car.timer.pitstopData.Count == 1 && !car.strategy.isServingPitLanePenalty);
 
         Assert.Equal((0f, 0f, 0), RaceReport.CountStops([car]));
+    }
+
+    // From out on the track the fuel that a car will bring to its box is a count, and the crew are timed for the whole laps of fuel
+    // between it and the fill: a car that brought a few hundredths of a lap more than it was counted to bring took a lap of fuel
+    // less, and its stop fell short of the shortest that the strategy screen gave as it was called (12.10 s, and it took 11.74 s).
+    // Each stop of the player's cars here takes what the screen gave on the last frame before the car turned in.
+    [Theory]
+    [InlineData(Series.SingleSeater, BEIJING_E, 7746)]
+    [InlineData(Series.Endurance, ARDENNES_A, 7741)]
+    public void EachStopTakesWhatTheStrategyScreenGaveAsTheCarWasCalledIn(Series inSeries, int inCircuitID, int inSeed)
+    {
+        var settings = new RaceSettings(inSeries, inCircuitID, inSeed)
+        {
+            arrange = championship => championship.rules.Apply(ChampionshipRules.RuleType.RefuellingActive),
+        };
+        using var race = new HeadlessRace(settings);
+        race.RunQualifying();
+        race.StartRace();
+        RacingVehicle[] cars = Game.instance.vehicleManager.GetPlayerVehicles();
+        Dictionary<RacingVehicle, (int made, float shortest, float longest)> given = [];
+        List<(string who, float time, float shortest, float longest)> stops = [];
+        race.OnFrame += () =>
+        {
+            foreach (RacingVehicle car in cars)
+            {
+                List<SessionTimer.PitstopData> made = car.timer.pitstopData;
+                if (car.strategy.status == SessionStrategy.Status.Pitting && car.pathController.isOnTrack)
+                {
+                    (float shortest, float longest) = car.setup.GetStopTimeRange();
+                    given[car] = (made.Count, shortest, longest);
+                }
+                else if (given.TryGetValue(car, out var range) && made.Count > range.made)
+                {
+                    stops.Add((car.driver.lastName, made[^1].stopTime, range.shortest, range.longest));
+                    given.Remove(car);
+                }
+            }
+        };
+        race.RunToFlag();
+
+        const float SLACK = 0.005f;
+        Assert.NotEmpty(stops);
+        var missed = stops.FindAll(stop => stop.time < stop.shortest - SLACK || stop.time > stop.longest + SLACK);
+        Assert.True(
+            missed.Count == 0,
+            string.Join(
+                '\n',
+                missed.Select(stop => $"{stop.who} took {stop.time:0.000} s, the screen gave {stop.shortest:0.00} to {stop.longest:0.00}")
+            )
+        );
     }
 
     // The tower gives laps in place of seconds from a lap down, so a car placed behind is never fewer laps down than one ahead. A car
