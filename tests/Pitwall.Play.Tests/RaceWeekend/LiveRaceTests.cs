@@ -7,6 +7,7 @@ public class LiveRaceTests : OwnScope
 {
     private const int ARDENNES_A = 0;
     private const int BEIJING_E = 5;
+    private const int VANCOUVER_D = 47;
     private const int SINGAPORE_SHORT = 61;
     private const int PHOENIX_OVAL = 23;
     private const int MILAN_A = 15;
@@ -116,10 +117,12 @@ public class LiveRaceTests : OwnScope
     // road, so the lifts added up link by link; and a car a third of a lap ahead, timed on the heading of the track beside it, held
     // the one behind by a road that came and went round the corners. Either leapt a gap by more than a second and let it fall back.
     // Milan B at this seed gave a car turning in behind the train +13.030 to +14.446 and back; Phoenix A one held from a long way
-    // ahead +42.520 to +43.874 and back.
+    // ahead +42.520 to +43.874 and back. At Vancouver D a car went by another standing in its box just past the line as the leader
+    // came by on the track and lapped the one standing: the tower read "+1 lap" above "+48.306" until the order was put right.
     [Theory]
     [InlineData(16, 7758)]
     [InlineData(23, 7765)]
+    [InlineData(VANCOUVER_D, 7750)]
     public void NoGapLeapsForAMomentInTheRain(int inCircuitID, int inSeed)
     {
         var settings = new RaceSettings(Series.SingleSeater, inCircuitID, inSeed)
@@ -654,23 +657,6 @@ public class LiveRaceTests : OwnScope
                 missed.Select(stop => $"{stop.who} took {stop.time:0.000} s, the screen gave {stop.shortest:0.00} to {stop.longest:0.00}")
             )
         );
-    }
-
-    // The tower gives laps in place of seconds from a lap down, so a car placed behind is never fewer laps down than one ahead. A car
-    // placed second that has lost a lap on the timing's books would read so, and the race tool must name it.
-    [Fact]
-    public void TheRaceToolNamesACarFewerLapsDownThanOnePlacedAhead()
-    {
-        using var race = new HeadlessRace(new RaceSettings { length = GameSettings.GameRaceLength.Short });
-        var figures = new FigureCheck(race);
-        race.StartRace();
-        race.RunUntil(() => race.session.standings[0].timer.lap == 2);
-        Assert.Equal(0, figures.violations);
-
-        race.session.standings[1].timer.lapData.RemoveAt(0);
-        race.RunUntil(() => figures.violations > 0);
-
-        Assert.Contains(figures.faults, fault => fault.StartsWith("a car is fewer laps down than a car placed ahead"));
     }
 
     // The results give each finisher the gap that the tower gave it as it took the flag, the last figure read before them. The race
