@@ -24,13 +24,9 @@ internal sealed class GameWindow : IDisposable
     private readonly ScenePacing mScenePacing = new();
     private RenderQuality? mPresentedQuality;
 
-    // Made once, since a frame that made it would leave it to the garbage collector.
-    private readonly Action mRefreshInterface;
-
     private GameWindow()
     {
         RenderScene.hasRenderer = true;
-        mRefreshInterface = () => mInterface.Refresh();
     }
 
     public SceneRenderer sceneRenderer { get; } = new();
@@ -104,13 +100,23 @@ internal sealed class GameWindow : IDisposable
     private void Present(string? inPicturePath, bool inRedrawsScene)
     {
         mInterface.FitToWindow();
+        if (inPicturePath is null && RenderScene.shown is null && mInterface.canPutOnWindow)
+        {
+            sceneRenderer.LetGoUnlessShown(null);
+            mInterface.Refresh(inUploads: false);
+            mInterface.PutOnWindow(mInterface.whole);
+            mScenePacing.Drew(null, Raylib.GetTime());
+            mInput.Poll();
+            Shown();
+            return;
+        }
         Raylib.BeginDrawing();
         if (RenderScene.shown is null)
         {
             mInterface.Refresh();
             mInterface.Draw();
         }
-        if (sceneRenderer.Draw(RenderScene.shown, mInterface.texture, mRefreshInterface, inRedrawsScene) || RenderScene.shown is null)
+        if (sceneRenderer.Draw(RenderScene.shown, mInterface, inRedrawsScene) || RenderScene.shown is null)
             mScenePacing.Drew(RenderScene.shown, Raylib.GetTime());
         if (inPicturePath is not null)
             SavePicture(inPicturePath);
@@ -119,6 +125,11 @@ internal sealed class GameWindow : IDisposable
         Rlgl.DrawRenderBatchActive();
         mInput.Poll();
         Raylib.SwapScreenBuffer();
+        Shown();
+    }
+
+    private void Shown()
+    {
         mBackHoldsPicture = false;
         presentedFrames++;
         (int, int) size = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -133,7 +144,18 @@ internal sealed class GameWindow : IDisposable
     private void PresentInterfaceChanges()
     {
         RenderScene? scene = RenderScene.shown;
-        if (!SubBufferCopy.isAvailable || (scene is not null && !sceneRenderer.HoldsPictureOf(scene)))
+        if (scene is null && mInterface.canPutOnWindow)
+        {
+            mInterface.FitToWindow();
+            if (mInterface.Refresh(inUploads: false) is not { } pixels)
+                return;
+            mInterface.PutOnWindow(pixels);
+            mInput.Poll();
+            mBackHoldsPicture = false;
+            presentedFrames++;
+            return;
+        }
+        if (!SubBufferCopy.isAvailable || (scene is not null && !sceneRenderer.HoldsPictureOf(scene, mInterface)))
         {
             Present(null, inRedrawsScene: false);
             return;
@@ -144,6 +166,12 @@ internal sealed class GameWindow : IDisposable
         int height = Raylib.GetRenderHeight();
         if (mInterface.Refresh() is not { } changed)
             return;
+        // What changed may have uncovered some of the scene that its last picture left out.
+        if (scene is not null && !sceneRenderer.HoldsPictureOf(scene, mInterface))
+        {
+            Present(null, inRedrawsScene: false);
+            return;
+        }
         PixelArea area = mBackHoldsPicture ? changed : new PixelArea(0, 0, width, height);
 
         // OpenGL counts rows from the bottom.
@@ -153,7 +181,7 @@ internal sealed class GameWindow : IDisposable
         if (scene is null)
             mInterface.Draw();
         else
-            sceneRenderer.Draw(scene, mInterface.texture, mRefreshInterface, inRedrawsScene: false);
+            sceneRenderer.Draw(scene, mInterface, inRedrawsScene: false);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
         mInput.Poll();

@@ -25,6 +25,7 @@ internal sealed class SceneRenderer : IDisposable
     // values were given for that picture.
     private bool mHasPicture;
     private ShaderProgram? mGrading;
+    private PictureArea mDrawnArea;
 
     /// <summary>The meshes, textures and targets that are on the graphics card.</summary>
     public int resourceCount => mStore.count + (mShadows is null ? 0 : 1) + (mTarget is null ? 0 : 1);
@@ -33,9 +34,10 @@ internal sealed class SceneRenderer : IDisposable
     /// Draws nothing when there is no scene. The interface is a premultiplied texture the size of the window, which is brought up to
     /// date while the scene is being drawn. Unless the scene is to be drawn anew, the interface is laid over its last picture, which
     /// it keeps while it can: a tooltip over a view that holds still, or between the pictures of one that drifts, costs only the
-    /// last pass. Returns whether the scene was drawn anew.
+    /// last pass. Only the part of the scene that shows through the interface is drawn, such as the title's circuit beside its menu.
+    /// Returns whether the scene was drawn anew.
     /// </summary>
-    public bool Draw(RenderScene? inScene, uint inInterface, Action inRefreshInterface, bool inRedrawsScene)
+    public bool Draw(RenderScene? inScene, InterfaceLayer inInterface, bool inRedrawsScene)
     {
         RenderQuality quality = RenderQuality.current;
         if (mScene is not null && inScene != mScene)
@@ -49,10 +51,16 @@ internal sealed class SceneRenderer : IDisposable
         var (shaders, shadows, target) = Prepare(quality);
         if (!inRedrawsScene && mHasPicture)
         {
-            inRefreshInterface();
-            Grade(mGrading!, target.texture, inInterface);
-            return false;
+            inInterface.Refresh();
+            if (mDrawnArea.Holds(FindShownArea(inInterface, target)))
+            {
+                Grade(mGrading!, target.texture, inInterface.texture);
+                return false;
+            }
         }
+
+        // An interface about to change may show more of the scene than it did, so the whole is drawn.
+        PictureArea area = inInterface.hasChanges ? PictureArea.Whole(target.size) : FindShownArea(inInterface, target);
 
         float aspect = (float)target.size.width / target.size.height;
 
@@ -66,22 +74,40 @@ internal sealed class SceneRenderer : IDisposable
         shaders.Publish(inScene, shadows, aspect, window);
         GpuStore.Bind(mStore.Get(StockShapes.noise, GL.LINEAR_MIPMAP_NEAREST), ShaderProgram.NOISE_SLOT);
         GpuStore.Bind(shadows.texture, ShaderProgram.SHADOW_SLOT);
-        FindMeshesInView(inScene, quality, aspect);
         target.Begin();
-        DrawWorld(inScene, shaders);
+        if (!area.isEmpty)
+        {
+            FindMeshesInView(inScene, quality, aspect, area.GetCrop(target.size));
+            bool isCropped = area != PictureArea.Whole(target.size);
+            if (isCropped)
+            {
+                Rlgl.EnableScissorTest();
+                Rlgl.Scissor(area.x, area.y, area.width, area.height);
+            }
+            DrawWorld(inScene, shaders);
+            if (isCropped)
+                Rlgl.DisableScissorTest();
+        }
 
         // A software renderer fills in the picture on its other threads once it is sent, while this one draws the interface.
         uint picture = target.End();
         GL.Flush();
-        inRefreshInterface();
+        inInterface.Refresh();
         mGrading = shaders.GetGrading(inScene);
-        Grade(mGrading, picture, inInterface);
-        mHasPicture = true;
+        Grade(mGrading, picture, inInterface.texture);
+        (mHasPicture, mDrawnArea) = (true, area);
         return true;
     }
 
-    /// <summary>Whether the interface can be laid over the scene's last picture without drawing the scene again.</summary>
-    public bool HoldsPictureOf(RenderScene inScene) => inScene == mScene && mHasPicture && mShaders?.quality == RenderQuality.current;
+    /// <summary>
+    /// Whether the interface, as it was last brought up to date, can be laid over the scene's last picture without drawing the scene
+    /// again: the picture holds all that shows through it.
+    /// </summary>
+    public bool HoldsPictureOf(RenderScene inScene, InterfaceLayer inInterface) =>
+        inScene == mScene
+        && mHasPicture
+        && mShaders?.quality == RenderQuality.current
+        && mDrawnArea.Holds(FindShownArea(inInterface, mTarget!));
 
     /// <summary>While nothing is drawn, lets go of a scene that is no longer shown, as drawing the next would.</summary>
     public void LetGoUnlessShown(RenderScene? inShown)
@@ -135,6 +161,22 @@ internal sealed class SceneRenderer : IDisposable
         GpuStore.Bind(0, ShaderProgram.INTERFACE_SLOT);
     }
 
+    // The smoothing of edges and the blur of the last pass reach a few texels past what they are drawn for.
+    private static PictureArea FindShownArea(InterfaceLayer inInterface, CameraRenderTarget inTarget)
+    {
+        const int REACH = 8;
+        if (inInterface.seeThrough is not var (left, top, right, bottom))
+            return default;
+        var (width, height) = inTarget.size;
+        float across = (float)width / Math.Max(1, Raylib.GetRenderWidth());
+        float down = (float)height / Math.Max(1, Raylib.GetRenderHeight());
+        int x = Math.Max(0, (int)MathF.Floor(left * across) - REACH);
+        int y = Math.Max(0, (int)MathF.Floor(height - bottom * down) - REACH);
+        int xEnd = Math.Min(width, (int)MathF.Ceiling(right * across) + REACH);
+        int yEnd = Math.Min(height, (int)MathF.Ceiling(height - top * down) + REACH);
+        return new PictureArea(x, y, Math.Max(0, xEnd - x), Math.Max(0, yEnd - y));
+    }
+
     private void ReleaseScene()
     {
         mStore.Clear();
@@ -154,9 +196,9 @@ internal sealed class SceneRenderer : IDisposable
 
     // Sorted by shading, then from near to far, so that little is drawn only to be covered. The lists are walked by index, since an
     // enumerator of a list seen as read-only is made anew each time.
-    private void FindMeshesInView(RenderScene inScene, RenderQuality inQuality, float inAspect)
+    private void FindMeshesInView(RenderScene inScene, RenderQuality inQuality, float inAspect, Matrix4x4 inCrop)
     {
-        var view = new Frustum(inScene.camera.GetViewProjection(inAspect));
+        var view = new Frustum(inScene.camera.GetViewProjection(inAspect) * inCrop);
         Vector3 eye = inScene.camera.pose.position;
         mInView.Clear();
         IReadOnlyList<SceneMesh> scenery = inScene.scenery;
@@ -228,6 +270,29 @@ internal sealed class SceneRenderer : IDisposable
             if (mesh.finish.texture is { } texture)
                 GpuStore.Bind(mStore.Get(texture), ShaderProgram.PICTURE_SLOT);
             mStore.Draw(mesh);
+        }
+    }
+
+    /// <summary>Part of the picture, in its texels from the bottom left, as the graphics card counts them.</summary>
+    private readonly record struct PictureArea(int x, int y, int width, int height)
+    {
+        public bool isEmpty => width <= 0 || height <= 0;
+
+        public static PictureArea Whole((int width, int height) inSize) => new(0, 0, inSize.width, inSize.height);
+
+        public bool Holds(PictureArea inArea) =>
+            inArea.isEmpty
+            || (inArea.x >= x && inArea.y >= y && inArea.x + inArea.width <= x + width && inArea.y + inArea.height <= y + height);
+
+        /// <summary>Takes a view's clip space to the part of it that the area covers, so that what lies outside is left out.</summary>
+        public Matrix4x4 GetCrop((int width, int height) inSize)
+        {
+            var (left, right) = (2f * x / inSize.width - 1f, 2f * (x + width) / inSize.width - 1f);
+            var (low, high) = (2f * y / inSize.height - 1f, 2f * (y + height) / inSize.height - 1f);
+            var crop = Matrix4x4.Identity;
+            (crop.M11, crop.M41) = (2f / (right - left), -(right + left) / (right - left));
+            (crop.M22, crop.M42) = (2f / (high - low), -(high + low) / (high - low));
+            return crop;
         }
     }
 }

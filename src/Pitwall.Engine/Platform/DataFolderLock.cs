@@ -18,18 +18,18 @@ public static class DataFolderLock
     private static ref string sKeptFolder => ref sKeptFolderSlot.value;
 
     /// <summary>Whether this process holds the lock on the data folder that it is using, and the folder is still where it was.</summary>
-    public static bool isHeld => sLock is not null && sFolder == Host.dataFolder && IsInPlace(sLock);
+    public static bool isHeld => sLock is not null && sFolder == Host.dataFolder && IsInPlace(sLock, path);
 
     /// <summary>The lock file, which another copy of the game keeps open while it plays.</summary>
     public static string path => Path.Combine(Host.dataFolder, FILE_NAME);
 
     // The file that was locked is marked with a time of its own, since a folder moved aside may have been replaced by another
     // copy's, lock file and all. A file that is missing reads as a time long past.
-    private static bool IsInPlace(FileStream inLock)
+    private static bool IsInPlace(FileStream inLock, string inPath)
     {
         try
         {
-            return File.GetLastWriteTimeUtc(path) == File.GetLastWriteTimeUtc(inLock.SafeFileHandle);
+            return File.GetLastWriteTimeUtc(inPath) == File.GetLastWriteTimeUtc(inLock.SafeFileHandle);
         }
         catch (Exception error) when (SafeFile.IsDiskFault(error))
         {
@@ -47,7 +47,10 @@ public static class DataFolderLock
     {
         if (sFolder.Length == 0 || (isHeld && (sKeptFolder.Length == 0 || sKeptLock is not null)))
             return true;
-        string? movedTo = sLock is not null && sFolder == Host.dataFolder && !IsInPlace(sLock) ? FindWhereMoved(sLock) ?? "" : null;
+        string? movedTo =
+            sLock is not null && sFolder == Host.dataFolder && !IsInPlace(sLock, path) && !IsKeptInPlace()
+                ? FindWhereMoved(sLock) ?? ""
+                : null;
         if (!TryTake() || (sKeptFolder.Length > 0 && !TryTakeKept(sKeptFolder)))
             return false;
         if (movedTo is not null)
@@ -57,6 +60,13 @@ public static class DataFolderLock
         }
         return true;
     }
+
+    // A lock file that went while the lock in the folder of saves stayed where it was went alone (a program that tidies the folder,
+    // or the player's hand): the folder is where it was, and is held again without a word.
+    private static bool IsKeptInPlace() =>
+        sKeptLock is not null && sKeptFolder.StartsWith(sFolder, StringComparison.Ordinal) && IsInPlace(sKeptLock, keptPath);
+
+    private static string keptPath => Path.Combine(sKeptFolder, FILE_NAME);
 
     private static readonly Scoped<string?> sMovedToSlot = new();
     private static ref string? sMovedTo => ref sMovedToSlot.value;
@@ -115,6 +125,7 @@ public static class DataFolderLock
         try
         {
             sKeptLock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            Mark(sKeptLock);
             sKeptFolder = inFolder;
             return true;
         }

@@ -193,6 +193,21 @@ public sealed class SaveMishapTests : IDisposable
         Assert.Equal("Ashdown", mTest.game.player.lastName);
     }
 
+    // A newer version that adds a field to the header, as versions have done, keeps the number as it is. No field has ever left the
+    // header, so a sound one that holds a field which this version lacks is a newer version's: its save is kept for that version,
+    // untouched, and the backup offered in its place.
+    [Fact]
+    public void AHeaderWithAFieldThatThisVersionLacksIsANewerVersions()
+    {
+        byte[] newer = SaveFileFormat.Encode(WithAddedField(SaveFileFormat.serializer.Serialize(SaveFileInfo.Create(mTest.game))), Game());
+        File.WriteAllBytes(main, newer);
+        saves.Refresh();
+
+        Assert.True(saves.IsSlotUnavailable(Slot.One));
+        Assert.NotNull(saves.GetBackupOffer(Slot.One));
+        Assert.Equal(newer, File.ReadAllBytes(main));
+    }
+
     private byte[] Game() => SaveFileFormat.ReadGameJson(new MemoryStream(mSound));
 
     private static byte[] FromNewerVersion(byte[] inHeaderJson, byte[] inGameJson)
@@ -287,6 +302,28 @@ public sealed class SaveMishapTests : IDisposable
             mTest.Save();
             Assert.Equal("", saves.lastWarning);
         });
+
+    // A program that tidies the folder deletes the lock file alone, as the game holds both locks that it takes as it starts: the
+    // folder is where it was, with every career in it, so the save takes the lock again and says nothing of a folder moved.
+    [Fact]
+    public void ALockFileDeletedAloneIsTakenAgainWithoutAWord()
+    {
+        Assert.True(DataFolderLock.TryTake() && DataFolderLock.TryTakeKept(GetSaveFolderPath()));
+        try
+        {
+            File.Delete(DataFolderLock.path);
+            mTest.game.player.SetName("Robin", "Later");
+            mTest.Save();
+
+            Assert.Equal("", saves.lastWarning);
+            Assert.True(DataFolderLock.isHeld);
+            Assert.Equal("Later", ReadHeader(main).playerLastName);
+        }
+        finally
+        {
+            DataFolderLock.Release();
+        }
+    }
 
     // The message that the game stopped names the log in the data folder: once the folder is made again in its place, the log
     // goes on there, and says where its lines so far went, with the folder.

@@ -25,4 +25,25 @@ public class SavedFieldsTests
 
         Assert.Empty(unlisted);
     }
+
+    // A sound header that holds a field which this version lacks is taken for a newer version's, whose save is then kept for it and
+    // never played here. So no field that an older save's header held may leave its class.
+    [Fact]
+    public void NoFieldThatOlderHeadersHoldHasLeftItsClass()
+    {
+        string header = System.Text.Encoding.UTF8.GetString(SaveFileFormat.serializer.Serialize(new SaveFileInfo()));
+        var types = System
+            .Text.RegularExpressions.Regex.Matches(header, "\"\\$type\":\"([^\"]+)\"")
+            .Select(match => match.Groups[1].Value)
+            .ToHashSet();
+        var current = SaveFileFormat.serializer.types.all.SelectMany(type => type.fields).Select(field => field.fullName).ToHashSet();
+        using var stream = typeof(SavedFieldsTests).Assembly.GetManifestResourceStream("SavedFields.txt")!;
+        var gone = new StreamReader(stream)
+            .ReadToEnd()
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Where(field => types.Contains(field[..field.LastIndexOf('.')]) && !current.Contains(field));
+
+        Assert.Contains(nameof(SaveFileInfo), types);
+        Assert.Empty(gone);
+    }
 }

@@ -49,6 +49,8 @@ public sealed class SoundMeterTests
         if (inDropouts > 0)
             Assert.Equal(inSilentSeconds, longest, 0.01);
         Assert.Equal(isBackDead, SoundMeter.ComesBackDead(stereo, RATE, (int)Math.Round((2.0 + inSilentSeconds) * RATE)));
+        // A scene's row says so among its misses, even where its level is not judged.
+        Assert.Equal(inDropouts > 0, SoundCommand.Judge(SoundMeter.Measure(stereo, RATE), isHeld: true).Contains("gaps"));
     }
 
     // A recording of a game that was never heard has no gaps to count, and must not pass for one that played without a break.

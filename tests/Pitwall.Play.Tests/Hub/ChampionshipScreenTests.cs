@@ -143,6 +143,34 @@ public sealed class ChampionshipScreenTests : OwnPlaytest
         Assert.Same(plain.sprite, mPlay.Find<UICar>().sprite);
     }
 
+    // A team replaced since keeps its line in a past season, under the name that the teams' table gives it and without its colours.
+    // Its mark stays, greyed, rather than leaving a hole that puts its name out of line with the rest.
+    [Fact]
+    public void AFoldedTeamKeepsItsMarkInAPastSeasonWithoutItsColours()
+    {
+        Championship championship = mPlay.team.championship;
+        int firstYear = PlayIntoTheNextSeason();
+        TeamsDatabase.TeamsDBEntry folded = App.instance.database.teamsDatabase.entries.First(row =>
+            mPlay.game.teamManager.GetTeamByID(row.GetID()) is NullTeam
+        );
+        championship.standingsHistory.GetEntryYear(firstYear)!.teamsList[^1].teamID = folded.GetID();
+
+        mPlay.Open<StandingsScreen>();
+        mPlay.Click(mPlay.Find<UIArrowSelection<int>>().decrementButton);
+        StandingsTable.UIStandingsScreenListEntry[] rows =
+        [
+            .. mPlay.All<StandingsTable.UIStandingsScreenListEntry>().Where(row => row.activeInHierarchy),
+        ];
+        Assert.All(rows, row => Assert.True(row.FindAll<UITeamLogo>().Single().activeInHierarchy));
+
+        UITeamLogo mark = rows.Single(row => row.FindAll<Label>().Any(label => label.text == folded.GetName()))
+            .FindAll<UITeamLogo>()
+            .Single();
+        Logo logo = Logo.OfTeam(folded.GetLogoID(), folded.GetName(), folded.GetShortName(), new TeamColor());
+        Assert.Same(logo.white.mark, mark.sprite);
+        Assert.Equal(Theme.Quiet, mark.tint);
+    }
+
     // The best part is kept only for the season being raced, so a past year shows no bar rather than this year's figure under it.
     [Fact]
     public void APastSeasonShowsNoPartAgainstTheLimit()

@@ -44,8 +44,9 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
                 Keep($"{year}-finale.sav", SaveFileFormat.Encode(SaveFileInfo.Create(career), career));
             }
             PlayUntil(() => play.team.championship.HasSeasonEnded() && career.stateManager.currentState is EndSeasonState);
-            // A season whose races were settled without the player has tried none of the race weekend, however well it ends.
-            if (raced.Count < play.team.championship.eventCount)
+            // A season whose races were settled without the player, or that had none, has tried none of the race weekend, however
+            // well it ends.
+            if (raced.Count == 0 || raced.Count < play.team.championship.eventCount)
                 throw new PlaytestException(
                     $"The season of {year} raced {raced.Count} of its {play.team.championship.eventCount} rounds from the pit wall: the rest were settled without the player."
                 );

@@ -59,6 +59,23 @@ public sealed class JsonDamage
         string Text(Range inPlace) => Encoding.UTF8.GetString(mJson.AsSpan(inPlace));
     }
 
+    /// <summary>
+    /// Adds to one object a field that its class lacks, as a newer version of the game writes what it has added, with the version's
+    /// number as it was.
+    /// </summary>
+    public (byte[] json, string deed) AddField(RandomGenerator inRandom)
+    {
+        // A class's, not a collection's, which holds items rather than fields.
+        IGrouping<string, Range> type = inRandom.Pick([
+            .. mFields.Where(field =>
+                field.Key.EndsWith(".$type", StringComparison.Ordinal) && !field.Key.Contains('[') && !field.Key.Contains('(')
+            ),
+        ]);
+        Range place = type.ElementAt(inRandom.Next(0, type.Count()));
+        byte[] json = GraphChecksum.Seal([.. mJson.AsSpan(..place.End), .. ",\"addedLater\":7"u8, .. mJson.AsSpan(place.End)]);
+        return (json, $"a field added to a {type.Key[..^".$type".Length]}, as a newer version would write it");
+    }
+
     private static List<(string field, Range place)> FindValues(byte[] inJson)
     {
         List<(string, Range)> values = [];

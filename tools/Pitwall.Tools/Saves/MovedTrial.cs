@@ -5,16 +5,19 @@ namespace Pitwall.Tools.Saves;
 /// <summary>
 /// Moves the data folder aside, or deletes it, while a career plays, and saves. The save must be made in a new folder in its place,
 /// held as the old one was, with the player told where the old one went; the careers in a moved folder must stay as they were; and
-/// the log, which a message that the game stopped sends the player to, must go on in the new folder.
+/// the log, which a message that the game stopped sends the player to, must go on in the new folder. A lock file deleted alone, the
+/// folder staying where it was, must be taken again without a word of a folder moved.
 /// </summary>
 public sealed class MovedTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
 {
-    public static int rounds => 2;
+    public static int rounds => 3;
 
     protected override string title => "moved";
 
     protected override string PlayRound(int inRound)
     {
+        if (inRound % 3 == 2)
+            return DeleteTheLockAlone();
         bool isDeleted = inRound % 2 == 1;
         deed = isDeleted ? "the data folder deleted while a career plays" : "the data folder moved aside while a career plays";
         string aside = play.folder + ".aside";
@@ -58,6 +61,29 @@ public sealed class MovedTrial(Playtest inPlay, SampleSaves inSamples) : Trial(i
                 Directory.Delete(play.folder, recursive: true);
                 Directory.Move(aside, play.folder);
             }
+            play.Restart();
+        }
+    }
+
+    private string DeleteTheLockAlone()
+    {
+        deed = "the lock file alone deleted while a career plays";
+        FillSlot(samples.atHome, samples.atHome);
+        Require(Load(), $"the slot did not load: {play.app.saveSystem.lastError}");
+        // As the game takes them as it starts.
+        Require(DataFolderLock.TryTake() && DataFolderLock.TryTakeKept(GetSaveFolderPath()), "the data folder was locked");
+        try
+        {
+            File.Delete(DataFolderLock.path);
+            play.app.saveSystem.Save();
+            Require(Succeeds(), $"the save failed: {play.app.saveSystem.lastError}");
+            Require(play.app.saveSystem.lastWarning == "", $"the player was told \"{play.app.saveSystem.lastWarning}\"");
+            Require(DataFolderLock.isHeld, "the folder is not held again");
+            return "held again, and saved without a word";
+        }
+        finally
+        {
+            DataFolderLock.Release();
             play.Restart();
         }
     }

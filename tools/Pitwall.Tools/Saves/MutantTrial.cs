@@ -2,11 +2,15 @@ namespace Pitwall.Tools.Saves;
 
 /// <summary>
 /// Loads damaged saves through the real screens, each with a sound backup beside it. Accidental damage must never get in. A forgery,
-/// whose checksum is good, may: it is then played on, and must either last or stop with a way back to the backup. No file may be lost.
+/// whose checksum is good, may: it is then played on, and must either last or stop with a way back to the backup. A sound header that
+/// holds a field which this version lacks is a newer version's, whose save is kept and never played here. No file may be lost.
 /// </summary>
 public sealed partial class MutantTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
 {
     private const float SHARE_OF_HEADERS = 0.1f;
+
+    // Of the forgeries, those that add a field to the header, as a newer version writes its saves.
+    private const int NEWER_EVERY = 5;
 
     // This takes as long as dozens of refusals.
     private const float SHARE_TRYING_BACKUP = 0.02f;
@@ -25,17 +29,28 @@ public sealed partial class MutantTrial(Playtest inPlay, SampleSaves inSamples) 
 
         Original original = random.Pick(mOriginals);
         bool isForged = inRound % 2 == 1;
-        (byte[] mutant, deed) = isForged ? Forge(original) : ByteDamage.Inflict(original.file, random);
+        bool isNewer = isForged && inRound / 2 % NEWER_EVERY == 0;
+        (byte[] mutant, deed) =
+            isNewer ? FromANewerVersion(original)
+            : isForged ? Forge(original)
+            : ByteDamage.Inflict(original.file, random);
         FillSlot(mutant, original.file);
 
         string outcome = Open(original, mutant);
         Require(Holds(backup, original.file), "the backup was lost");
         Require(Holds(main, mutant) || Holds(corrupt, mutant), "the damaged file was lost");
+        Require(!isNewer || outcome == KEPT_AS_NEWER, $"a newer version's save was not kept for it: {outcome}");
         if (outcome == "loaded" && isForged)
             outcome = PlayForgery(original);
         else if (outcome == "loaded" && !isForged)
             Require(SaveFileFormat.ReadGameJson(new MemoryStream(mutant)).AsSpan().SequenceEqual(original.game), "damage went unnoticed");
-        return $"{(isForged ? "forged JSON" : "envelope")}: {outcome}";
+        return $"{(isNewer ? "a header field added" : isForged ? "forged JSON" : "envelope")}: {outcome}";
+    }
+
+    private (byte[] file, string deed) FromANewerVersion(Original inOriginal)
+    {
+        var (json, change) = inOriginal.headerDamage.AddField(random);
+        return (SaveFileFormat.Encode(json, inOriginal.game), change);
     }
 
     private (byte[] file, string deed) Forge(Original inOriginal)
@@ -44,6 +59,8 @@ public sealed partial class MutantTrial(Playtest inPlay, SampleSaves inSamples) 
         var (json, change) = (isHeader ? inOriginal.headerDamage : inOriginal.gameDamage).Inflict(random);
         return (isHeader ? SaveFileFormat.Encode(json, inOriginal.game) : SaveFileFormat.Encode(inOriginal.header, json), change);
     }
+
+    private const string KEPT_AS_NEWER = "kept, as a newer version's, and its backup played";
 
     private string Open(Original inOriginal, byte[] inMutant)
     {
@@ -63,7 +80,7 @@ public sealed partial class MutantTrial(Playtest inPlay, SampleSaves inSamples) 
             play.WaitFor<GenericConfirmationDialogBox>();
             play.dialogs.OnContinueButton();
             Require(Succeeds() && Game.IsActive() && Holds(corrupt, inMutant), "the backup of a newer version's save was not played");
-            return "kept, as a newer version's, and its backup played";
+            return KEPT_AS_NEWER;
         }
         if (!Holds(main, inMutant))
         {

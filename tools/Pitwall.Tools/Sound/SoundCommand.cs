@@ -379,7 +379,9 @@ public sealed class SoundCommand : Command
         return Row(inScene, inFigures, missed, "") + (isHeld ? "  (held: no loudness target)" : "");
     }
 
-    /// <summary>The targets that a scene misses; a held one keeps only those of its peaks, since it is not mastered to the others' level.</summary>
+    /// <summary>
+    /// The targets that a scene misses; a held one keeps only those of its peaks and gaps, since it is not mastered to the others' level.
+    /// </summary>
     public static List<string> Judge(SoundFigures inFigures, bool isHeld)
     {
         List<string> missed = [];
@@ -389,6 +391,9 @@ public sealed class SoundCommand : Command
             missed.Add("peak");
         if (!(inFigures.truePeak >= QUIETEST_TRUE_PEAK))
             missed.Add("silent");
+        // A gap fails the run wherever it falls, and is marked on its scene's row, held or not, as the other misses are.
+        if (inFigures.dropouts > 0)
+            missed.Add("gaps");
         if (!isHeld && inFigures.shareAbove2k < LEAST_ABOVE_2K)
             missed.Add("dark");
         if (!isHeld && inFigures.shareBelow150 > MOST_BELOW_150)

@@ -5,7 +5,8 @@ namespace Pitwall.Tools.Touring;
 
 /// <summary>
 /// Finds a count whose noun stands in the plural where the figure takes the singular: "1 laps" in English, "1 Runden" in German,
-/// "1 carreras" in Spanish, and in French "0 points" or "1,24 points", since French counts nought and every figure below two in the singular. Such a
+/// "1 carreras" in Spanish, "1 giri" in Italian, in French "0 points" or "1,24 points", since French counts nought and every figure
+/// below two in the singular, and in Brazilian Portuguese "1,50 voltas", which counts a figure with decimals below two so too. Such a
 /// text was chosen without asking <see cref="Words.IsSingular(int)"/> which number its figure takes.
 /// </summary>
 public static partial class CountLint
@@ -25,6 +26,12 @@ public static partial class CountLint
         ),
         [Language.Spanish] = Set(
             "puntos pts carreras vueltas días semanas temporadas victorias podios años segundos horas minutos coches ofertas equipos huecos paradas piezas pilotos patrocinadores votos plazas puestos posiciones"
+        ),
+        [Language.Italian] = Set(
+            "punti gare giri giorni settimane stagioni vittorie podi anni secondi ore minuti vetture offerte squadre posti soste componenti piloti voti"
+        ),
+        [Language.Portuguese] = Set(
+            "pontos pts corridas etapas voltas dias semanas temporadas vitórias pódios anos segundos horas minutos carros ofertas equipes vagas paradas peças pilotos patrocinadores votos posições lugares"
         ),
     };
 

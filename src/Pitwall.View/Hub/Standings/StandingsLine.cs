@@ -2,6 +2,7 @@ namespace Pitwall.View.Hub.Standings;
 
 /// <summary>What one row of a championship table says, for this season or a past one.</summary>
 /// <param name="team">None for a team that has folded, or a driver without one.</param>
+/// <param name="formerLogo">The logo of a team that has folded since, as the teams' table keeps it.</param>
 public sealed record StandingsLine(
     int position,
     Driver? driver,
@@ -10,7 +11,8 @@ public sealed record StandingsLine(
     int wins,
     int podiums,
     int points,
-    int gained = 0
+    int gained = 0,
+    Logo? formerLogo = null
 )
 {
     public static StandingsLine Of(ChampionshipEntry inEntry) => Of(inEntry, inEntry.GetCurrentChampionshipPosition());
@@ -46,11 +48,18 @@ public sealed record StandingsLine(
     private static StandingsLine Of(ChampionshipHistoryEntry inLine, Driver? inDriver)
     {
         Team? team = Live(Game.instance.teamManager.GetTeamByID(inLine.teamID));
-        string name =
-            team?.name
-            ?? App.instance.database.teamsDatabase.GetTeamByID(inLine.teamID)?.GetName()
-            ?? Localisation.Localise(ResultsTexts.NoTeam);
-        return new(inLine.championshipPosition, inDriver, team, name, inLine.wins, inLine.podiums, inLine.totalPoints);
+        TeamsDatabase.TeamsDBEntry? row = team is null ? App.instance.database.teamsDatabase.GetTeamByID(inLine.teamID) : null;
+        string name = team?.name ?? row?.GetName() ?? Localisation.Localise(ResultsTexts.NoTeam);
+        return new(
+            inLine.championshipPosition,
+            inDriver,
+            team,
+            name,
+            inLine.wins,
+            inLine.podiums,
+            inLine.totalPoints,
+            formerLogo: row is null ? null : Logo.OfTeam(row.GetLogoID(), row.GetName(), row.GetShortName(), new TeamColor())
+        );
     }
 
     private static Team? Live(Team? inTeam) => inTeam is NullTeam ? null : inTeam;

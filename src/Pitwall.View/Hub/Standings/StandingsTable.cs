@@ -66,7 +66,7 @@ public sealed class StandingsTable() : Table<StandingsTable.UIStandingsScreenLis
 
         public void Setup(StandingsLine inLine, Championship inChampionship, bool inHidesNoGain)
         {
-            SetEntrant(inLine.position, inLine.driver, inLine.team, inLine.teamName);
+            SetEntrant(inLine.position, inLine.driver, inLine.team, inLine.teamName, inLine.formerLogo);
             (mWins.text, mPodiums.text, mPoints.text) = ($"{inLine.wins}", $"{inLine.podiums}", $"{inLine.points}");
             mGained.text = inLine.gained == 0 && inHidesNoGain ? "" : GameUtility.GetOptionalTextIntValueWithSign(inLine.gained);
             mGained.color = Theme.Signed(inLine.gained);

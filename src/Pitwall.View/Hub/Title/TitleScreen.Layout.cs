@@ -56,7 +56,7 @@ public sealed partial class TitleScreen
     {
         const float FOOT = 560f;
         float head = FOOT + inArea.height * Theme.Lean * 0.8f;
-        inPainter.Polygon([new(0f, 0f), new(head, 0f), new(FOOT, inArea.height), new(0f, inArea.height)], Theme.Ground.WithAlpha(0.98f));
+        inPainter.Polygon([new(0f, 0f), new(head, 0f), new(FOOT, inArea.height), new(0f, inArea.height)], Theme.Ground);
         inPainter.Polygon([new(head, 0f), new(head + 10f, 0f), new(FOOT + 10f, inArea.height), new(FOOT, inArea.height)], Theme.Accent);
     }
 

@@ -25,7 +25,8 @@ public abstract class EntrantRow : TableRow
 
     /// <param name="inDriver">None on a team's line.</param>
     /// <param name="inTeam">None for a team that has folded, or a driver without one.</param>
-    protected void SetEntrant(int inPosition, Driver? inDriver, Team? inTeam, string inTeamName)
+    /// <param name="inFormerLogo">A folded team's logo, which its line shows without the team's colours.</param>
+    protected void SetEntrant(int inPosition, Driver? inDriver, Team? inTeam, string inTeamName, Logo? inFormerLogo = null)
     {
         mPosition.text = inPosition == 0 ? Signs.MINUS : $"{inPosition}";
         mPosition.color = PrizeArt.MetalFor(inPosition) is var metal and not GameEnums.Prize.None ? PrizeArt.ColorOf(metal) : Theme.Quiet;
@@ -35,9 +36,14 @@ public abstract class EntrantRow : TableRow
         ShowColumn(TEAM_COLUMN, inDriver != null);
 
         mFlag.SetActive(inDriver != null);
-        mMark.SetActive(inDriver == null && inTeam != null);
+        mMark.SetActive(inDriver == null && (inTeam != null || inFormerLogo != null));
         if (inDriver != null)
             mFlag.SetNationality(inDriver.nationality.country);
+        else if (inTeam == null && inFormerLogo != null)
+        {
+            mMark.SetLogo(inFormerLogo.white);
+            mMark.tint = Theme.Quiet;
+        }
         else
             mMark.SetTeam(inTeam);
     }

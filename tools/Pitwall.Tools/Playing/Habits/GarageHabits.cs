@@ -86,9 +86,11 @@ public abstract class FittingHabit<T> : Habit<T>
 {
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, T inPage)
     {
+        // A car chosen, the next step presses Continue, so that what the tutorial says of it opens first.
         if (inPage.fitting is { canConfirm: false } fitting)
             inPlay.Click($"Car{inPlay.team.cars.MinBy(car => car.GetPart(fitting.type).performance)!.identifier}");
-        inPlay.Continue();
+        else
+            inPlay.Continue();
     }
 }
 

@@ -120,7 +120,7 @@ public static class SaveFileFormat
     {
         var file = new BinaryReader(inStream);
         var (header, _, version) = ReadSizes(file);
-        return Deserialize<SaveFileInfo>(ReadBlock(file, header, "header", LARGEST_HEADER), "SaveInfo", version);
+        return Deserialize<SaveFileInfo>(ReadBlock(file, header, "header", LARGEST_HEADER), "SaveInfo", version, inHasOnlyGrown: true);
     }
 
     public static Game ReadGame(Stream inStream)
@@ -387,13 +387,19 @@ public static class SaveFileFormat
     /// The version that the file claims. A newer one's document that is sound, but holds fields that this version lacks or cannot read
     /// as this version's, was written by that version: it is refused as such, and playing it here would lose what that version added.
     /// </param>
-    internal static T Deserialize<T>(byte[] inJson, string inName, int inVersion = saveFileVersion)
+    /// <param name="inHasOnlyGrown">
+    /// The document's classes have gained fields over the versions, and never lost one, so that no older save holds a field which
+    /// this version lacks. The number stays as it is while the format only grows: a sound document of this version's number that
+    /// holds such a field is a newer version's too. The game's classes have lost fields that older saves still hold.
+    /// </param>
+    internal static T Deserialize<T>(byte[] inJson, string inName, int inVersion = saveFileVersion, bool inHasOnlyGrown = false)
     {
-        bool isClaimedNewer = inVersion > saveFileVersion && GraphChecksum.IsSealed(inJson);
+        bool isSealed = GraphChecksum.IsSealed(inJson);
+        bool isClaimedNewer = inVersion > saveFileVersion && isSealed;
         try
         {
             var read = serializer.Deserialize<T>(inJson, out bool hasPassedOverFields);
-            if (isClaimedNewer && hasPassedOverFields)
+            if (hasPassedOverFields && (isClaimedNewer || (inHasOnlyGrown && isSealed && inVersion == saveFileVersion)))
                 throw FromNewerVersion($"{inName} of version {inVersion} holds fields that this version lacks");
             return read;
         }

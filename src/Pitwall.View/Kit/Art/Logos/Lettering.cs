@@ -5,7 +5,7 @@ namespace Pitwall.View.Kit.Art.Logos;
 
 /// <summary>
 /// A way of setting a name beside a mark 100 high: a large line, and a small spaced one beneath it; or a name too long for one line,
-/// on two lines of one size.
+/// on two lines of one size. A name wider than a logo can take, one long word that cannot break, is set smaller, whole.
 /// </summary>
 public sealed record Lettering(Typeface face, float size, float tracking, float stretch, Func<string, string> casing, bool hasRule = false)
 {
@@ -18,6 +18,9 @@ public sealed record Lettering(Typeface face, float size, float tracking, float 
     // Two lines of a name take the height of the large line and the small one.
     private const float TWO_LINE_SCALE = 0.7f;
     private const float TWO_LINE_GAP = 0.4f;
+
+    // Beside the mark, the widest a name is set: a logo never grows beyond about five and a half times its height.
+    private const float MAX_NAME_WIDTH = 428f;
 
     // csharpier-ignore
     private static readonly Dictionary<string, Lettering> sStyles = new()
@@ -38,9 +41,8 @@ public sealed record Lettering(Typeface face, float size, float tracking, float 
     public float Width(string inName, string inSubName)
     {
         string[] lines = inName.Split(LINE_BREAK);
-        SKFont font = Fonts.Get(face, lines.Length > 1 ? size * TWO_LINE_SCALE : size);
         return MathF.Max(
-                lines.Max(line => Run(null, casing(line), font, tracking, default)) * stretch,
+                MathF.Min(NameWidth(lines, NameFont(lines)), MAX_NAME_WIDTH),
                 Run(null, Capitals.Of(inSubName), subFont, SUB_TRACKING, default)
             ) + 6f;
     }
@@ -53,17 +55,18 @@ public sealed record Lettering(Typeface face, float size, float tracking, float 
             return;
         }
         SKFont font = Fonts.Get(face, size);
+        float scale = Fit([inName], font);
         bool hasSub = inSubName.Length > 0;
-        float baseline = hasSub ? 2f : font.Metrics.CapHeight / 2f;
+        float baseline = hasSub ? 2f : scale * font.Metrics.CapHeight / 2f;
         inPainter.canvas.Save();
         inPainter.canvas.Translate(inLeftMiddle + new Vector2(0f, baseline));
         if (hasRule && !hasSub)
-            inPainter.Fill(new Rect(0f, 16f, Width(inName, "") - 10f, 4f), inSubColor);
+            inPainter.Fill(new Rect(0f, 16f * scale, Width(inName, "") - 10f, 4f), inSubColor);
         inPainter.canvas.Save();
         inPainter.canvas.Translate(0f, 33f);
         Run(inPainter, Capitals.Of(inSubName), subFont, SUB_TRACKING, inSubColor);
         inPainter.canvas.Restore();
-        inPainter.canvas.Scale(stretch, 1f);
+        inPainter.canvas.Scale(stretch * scale, scale);
         Run(inPainter, casing(inName), font, tracking, Color.white);
         inPainter.canvas.Restore();
     }
@@ -71,16 +74,25 @@ public sealed record Lettering(Typeface face, float size, float tracking, float 
     private void DrawTwoLines(Painter inPainter, Vector2 inLeftMiddle, string inFirst, string inSecond)
     {
         SKFont font = Fonts.Get(face, size * TWO_LINE_SCALE);
+        float scale = Fit([inFirst, inSecond], font);
         float capHeight = font.Metrics.CapHeight;
         float step = capHeight * (1f + TWO_LINE_GAP);
         inPainter.canvas.Save();
-        inPainter.canvas.Translate(inLeftMiddle + new Vector2(0f, (capHeight - step) / 2f));
-        inPainter.canvas.Scale(stretch, 1f);
+        inPainter.canvas.Translate(inLeftMiddle + new Vector2(0f, scale * (capHeight - step) / 2f));
+        inPainter.canvas.Scale(stretch * scale, scale);
         Run(inPainter, casing(inFirst), font, tracking, Color.white);
         inPainter.canvas.Translate(0f, step);
         Run(inPainter, casing(inSecond), font, tracking, Color.white);
         inPainter.canvas.Restore();
     }
+
+    private SKFont NameFont(string[] inLines) => Fonts.Get(face, inLines.Length > 1 ? size * TWO_LINE_SCALE : size);
+
+    private float NameWidth(string[] inLines, SKFont inFont) =>
+        inLines.Max(line => Run(null, casing(line), inFont, tracking, default)) * stretch;
+
+    // How much the name's letters shrink to keep within the widest a name is set.
+    private float Fit(string[] inLines, SKFont inFont) => MathF.Min(1f, MAX_NAME_WIDTH / NameWidth(inLines, inFont));
 
     // Letter by letter from the origin, each with its accents; without a painter it only measures.
     private static float Run(Painter? inPainter, string inText, SKFont inFont, float inTracking, Color inColor)
