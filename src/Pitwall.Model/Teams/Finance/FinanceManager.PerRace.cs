@@ -13,9 +13,11 @@ public sealed partial class FinanceManager
     private Dictionary<Transaction.Group, long> mPostRaceCosts = [];
 
     /// <summary>
-    /// What each group had moved this season when the last race's weekend began its books, so that what is paid after the race
-    /// (a renewal's fee, a fine) is counted in that weekend as well as in the season. Empty in saves written before it was kept.
+    /// What each group had moved this season when the screens after the last race began, so that what is paid on them (a
+    /// renewal's fee) is counted in that weekend as well as in the season. It is not saved: a game loaded on those screens counts
+    /// its weekend from the bill alone.
     /// </summary>
+    [NonSerialized]
     private Dictionary<Transaction.Group, long> mHistoryAtRaceEnd = [];
 
     private static readonly Transaction.Group[] sStaffGroups = [Transaction.Group.Engineers, Transaction.Group.Mechanics];

@@ -34,7 +34,6 @@ public static class SaveFileFormat
         "CommentaryEntry.mClaimedSector",
         "CommentaryEntry.mKeptText",
         "EndChallengeState.mIsOver",
-        "FinanceManager.mHistoryAtRaceEnd",
         "FinanceManager.mPostRaceCosts",
         "Game.mCareerMark",
         "Game.mRandomState",
