@@ -42,6 +42,7 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell, SoundDe
         var (career, careerProcessor) = MeasureNewCareer(process);
         Console.WriteLine($"New career: {career:0}");
         Console.WriteLine($"New career processor: {careerProcessor:0}");
+        Console.WriteLine($"Celebration processor: {MeasureCelebration(process):0}");
         for (int frame = 0; frame < SETTLE_FRAMES; frame++)
             inShell.Step();
         StepUntil(() => inShell.app.saveSystem is { state: SaveSystem.State.Idle, isWorking: false });
@@ -143,6 +144,25 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell, SoundDe
         MeasurePaced(STILL_SECONDS);
         inProcess.Refresh();
         return (inProcess.TotalProcessorTime - processor).TotalMilliseconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    /// <summary>
+    /// Milliseconds of processor time a second, on every thread, over a title's celebration from its start until it has come to rest,
+    /// in the window's own loop: the cost of a page that the player reads while it plays.
+    /// </summary>
+    private double MeasureCelebration(Process inProcess)
+    {
+        inShell.ui.ChangeScreen<TeamChampionScreen>();
+        StepUntil(() => inShell.ui.currentScreen is TeamChampionScreen);
+        inProcess.Refresh();
+        TimeSpan processor = inProcess.TotalProcessorTime;
+        long start = Stopwatch.GetTimestamp();
+        MeasurePaced(CelebrationStage.LIVELY_SECONDS + CelebrationStage.SETTLING_SECONDS);
+        inProcess.Refresh();
+        double perSecond = (inProcess.TotalProcessorTime - processor).TotalMilliseconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        inShell.ui.ChangeScreen<HomeScreen>();
+        StepUntil(() => inShell.ui.currentScreen is HomeScreen);
+        return perSecond;
     }
 
     /// <summary>

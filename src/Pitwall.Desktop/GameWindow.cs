@@ -100,6 +100,16 @@ internal sealed class GameWindow : IDisposable
     private void Present(string? inPicturePath, bool inRedrawsScene)
     {
         mInterface.FitToWindow();
+        if (inPicturePath is null && RenderScene.shown is null && mInterface.canPutOnWindow)
+        {
+            sceneRenderer.LetGoUnlessShown(null);
+            mInterface.Refresh(inUploads: false);
+            mInterface.PutOnWindow(mInterface.whole);
+            mScenePacing.Drew(null, Raylib.GetTime());
+            mInput.Poll();
+            Shown();
+            return;
+        }
         Raylib.BeginDrawing();
         if (RenderScene.shown is null)
         {
@@ -115,6 +125,11 @@ internal sealed class GameWindow : IDisposable
         Rlgl.DrawRenderBatchActive();
         mInput.Poll();
         Raylib.SwapScreenBuffer();
+        Shown();
+    }
+
+    private void Shown()
+    {
         mBackHoldsPicture = false;
         presentedFrames++;
         (int, int) size = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -129,6 +144,17 @@ internal sealed class GameWindow : IDisposable
     private void PresentInterfaceChanges()
     {
         RenderScene? scene = RenderScene.shown;
+        if (scene is null && mInterface.canPutOnWindow)
+        {
+            mInterface.FitToWindow();
+            if (mInterface.Refresh(inUploads: false) is not { } pixels)
+                return;
+            mInterface.PutOnWindow(pixels);
+            mInput.Poll();
+            mBackHoldsPicture = false;
+            presentedFrames++;
+            return;
+        }
         if (!SubBufferCopy.isAvailable || (scene is not null && !sceneRenderer.HoldsPictureOf(scene, mInterface)))
         {
             Present(null, inRedrawsScene: false);

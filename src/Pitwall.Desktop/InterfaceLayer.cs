@@ -1,3 +1,4 @@
+using Pitwall.Desktop.Rendering;
 using Raylib_cs;
 using SkiaSharp;
 using Color = Raylib_cs.Color;
@@ -29,6 +30,7 @@ internal sealed class InterfaceLayer : IDisposable
     private SKCanvas? mCanvas;
     private SeeThrough? mSeeThrough;
     private Texture2D mTexture;
+    private bool mIsTextureBehind;
     private Stage? mStage;
 
     public void FitToWindow()
@@ -68,26 +70,59 @@ internal sealed class InterfaceLayer : IDisposable
     public (int left, int top, int right, int bottom)? seeThrough => mSeeThrough?.bounds;
 
     /// <summary>
-    /// Brings the texture up to date with the stage, and returns the pixels that changed, from the top left of the window, if any.
+    /// Brings the picture up to date with the stage, and the texture with it unless asked not to, and returns the pixels that
+    /// changed, from the top left of the window, if any. A texture left behind is sent whole when it is next brought up to date.
     /// </summary>
-    public unsafe PixelArea? Refresh()
+    public unsafe PixelArea? Refresh(bool inUploads = true)
     {
-        if (mStage is not { needsDrawing: true } || mStage.RenderChanges(mCanvas!) is not { } area)
-            return null;
+        PixelArea? changed = null;
+        if (mStage is { needsDrawing: true } && mStage.RenderChanges(mCanvas!) is { } area)
+        {
+            // A pixel either side, for the edge of the clip that smoothing touched.
+            var around = PixelArea.Around(area, mStage.pixelScale, mPixels!.Width, mPixels.Height);
+            if (!around.isEmpty)
+            {
+                mSeeThrough!.Look(
+                    new ReadOnlySpan<uint>((void*)mPixels.GetPixels(), mPixels.Width * mPixels.Height),
+                    around.top,
+                    around.bottom
+                );
+                changed = around;
+            }
+        }
+        if (!inUploads)
+        {
+            mIsTextureBehind |= changed is not null;
+            return changed;
+        }
 
         // Only the rows that were drawn again go to the graphics card: a clock that ticks should not send the whole window.
-        // A pixel either side, for the edge of the clip that smoothing touched.
-        var changed = PixelArea.Around(area, mStage.pixelScale, mPixels!.Width, mPixels.Height);
-        if (changed.isEmpty)
-            return null;
-        mSeeThrough!.Look(new ReadOnlySpan<uint>((void*)mPixels.GetPixels(), mPixels.Width * mPixels.Height), changed.top, changed.bottom);
-        Raylib.UpdateTextureRec(
-            mTexture,
-            new Rectangle(0, changed.top, mPixels.Width, changed.height),
-            (void*)(mPixels.GetPixels() + changed.top * mPixels.RowBytes)
-        );
+        PixelArea? rows = mIsTextureBehind ? whole : changed;
+        mIsTextureBehind = false;
+        if (rows is { } sent)
+            Raylib.UpdateTextureRec(
+                mTexture,
+                new Rectangle(0, sent.top, mPixels!.Width, sent.height),
+                (void*)(mPixels.GetPixels() + sent.top * mPixels.RowBytes)
+            );
         return changed;
     }
+
+    /// <summary>Puts part of the interface, as it was last brought up to date, straight on the window, where it can.</summary>
+    public void PutOnWindow(PixelArea inArea)
+    {
+        if (canPutOnWindow && !inArea.isEmpty)
+            X11.PutPicture(mPixels!, inArea.left, inArea.top, inArea.width, inArea.height);
+    }
+
+    /// <summary>
+    /// Where the picture is drawn on the processor, a software renderer would take the interface in as a texture and fill the window
+    /// from it pixel by pixel, which costs more than drawing the interface, only to arrive at the same pixels; on X11 they can be put
+    /// on the window as they are instead.
+    /// </summary>
+    public bool canPutOnWindow => OperatingSystem.IsLinux() && mPixels is not null && SubBufferCopy.isAvailable && X11.takesPictures;
+
+    public PixelArea whole => new(0, 0, mPixels?.Width ?? 0, mPixels?.Height ?? 0);
 
     /// <summary>Fills the window with the texture, as it shows over black.</summary>
     public void Draw()
@@ -112,6 +147,8 @@ internal sealed class InterfaceLayer : IDisposable
     {
         if (mPixels == null)
             return;
+        if (OperatingSystem.IsLinux())
+            X11.LetGoOfPicture();
         mCanvas!.Dispose();
         mPixels.Dispose();
         Raylib.UnloadTexture(mTexture);

@@ -297,6 +297,8 @@ internal static unsafe partial class X11
     [StructLayout(LayoutKind.Explicit, Size = 136)]
     private struct XWindowAttributes
     {
+        [FieldOffset(20)] public int depth;
+        [FieldOffset(24)] public Visual* visual;
         [FieldOffset(92)] public int mapState;
     }
 }

@@ -16,36 +16,36 @@ public partial class Widget
     public float? width
     {
         get;
-        set => Relayout(ref field, value);
+        set => Replace(ref field, value);
     }
     public float? height
     {
         get;
-        set => Relayout(ref field, value);
+        set => Replace(ref field, value);
     }
     public Vector2 minSize
     {
         get;
-        set => Relayout(ref field, value);
+        set => Replace(ref field, value);
     }
     public Vector2 maxSize
     {
         get;
-        set => Relayout(ref field, value);
+        set => Replace(ref field, value);
     } = sUnbounded;
 
     /// <summary>Its share of the space that the other children of a row or column leave.</summary>
     public float grow
     {
         get;
-        set => Relayout(ref field, value);
+        set => Replace(ref field, value);
     }
 
     /// <summary>Whether it gives way, in proportion with the others, in a row too narrow for its children.</summary>
     public bool yields
     {
         get;
-        set => Relayout(ref field, value);
+        set => Replace(ref field, value);
     } = true;
     public Insets padding
     {
@@ -55,24 +55,24 @@ public partial class Widget
     public Insets margin
     {
         get;
-        set => Relayout(ref field, value);
+        set => Replace(ref field, value);
     }
     public Align alignX
     {
         get;
-        set => Relayout(ref field, value);
+        set => Replace(ref field, value);
     }
     public Align alignY
     {
         get;
-        set => Relayout(ref field, value);
+        set => Replace(ref field, value);
     }
 
     /// <summary>In a plain widget: puts its centre (or its aligned edge) at this fraction of the parent, taking no part in the parent's size.</summary>
     public Vector2? pin
     {
         get;
-        set => Relayout(ref field, value);
+        set => Replace(ref field, value);
     }
 
     /// <summary>Its place within its parent, as of the last layout.</summary>
@@ -131,8 +131,29 @@ public partial class Widget
         ArrangeContent(bounds.Inset(padding));
     }
 
-    /// <summary>Says that the content's size may have changed.</summary>
+    /// <summary>
+    /// Says that the content's size may have changed. Within a widget of a fixed size nothing changes beyond it, so only that widget is
+    /// arranged anew and drawn again, as far as it keeps its drawing within its bounds: a card whose figure changes on a seat of the
+    /// vote draws the seat alone, not the stage.
+    /// </summary>
     public void Relayout()
+    {
+        Widget? holds = null;
+        for (Widget? widget = this; widget != null; widget = widget.activeSelf ? widget.parent as Widget : null)
+        {
+            if (holds is null)
+                widget.mMeasures.Clear();
+            widget.mNeedsArranging = true;
+            holds ??= widget is { width: not null, height: not null } ? widget : null;
+        }
+        if (holds is null)
+            Repaint();
+        else
+            holds.RepaintWithin(inFromSelf: true);
+    }
+
+    // A change of where the widget goes, or of how large it is, moves it within its parent, which lays out all of its own again.
+    private void RelayoutPlace()
     {
         for (Widget? widget = this; widget != null; widget = widget.activeSelf ? widget.parent as Widget : null)
         {
@@ -181,10 +202,36 @@ public partial class Widget
         return isNew;
     }
 
+    // For the properties that place the widget within its parent.
+    private void Replace<T>(ref T outField, T inValue)
+    {
+        if (EqualityComparer<T>.Default.Equals(outField, inValue))
+            return;
+        outField = inValue;
+        RelayoutPlace();
+    }
+
+    // A tween or a routine that comes or goes is no part of the layout, and draws nothing by itself.
     protected override void OnChildrenChanged()
     {
+        if (!mAreChildrenStale && ShowsTheSameChildren())
+            return;
         mAreChildrenStale = true;
         Relayout();
+    }
+
+    private bool ShowsTheSameChildren()
+    {
+        int shown = 0;
+        foreach (Node child in children)
+        {
+            if (child is not Widget { activeSelf: true } widget)
+                continue;
+            if (shown == mShownChildren.Count || mShownChildren[shown] != widget)
+                return false;
+            shown++;
+        }
+        return shown == mShownChildren.Count;
     }
 
     private Vector2 Fixed(Vector2 inOtherwise) => new(width ?? inOtherwise.X, height ?? inOtherwise.Y);

@@ -21,7 +21,20 @@ public partial class Widget : Node
     public Vector2 offset
     {
         get => mOffset;
-        set => Repaint(ref mOffset, value);
+        set
+        {
+            if (mOffset == value)
+                return;
+            // A widget that keeps its drawing within its bounds takes them with it: both places are drawn again.
+            bool isOwnArea = keepsWithin && rotation == 0f && !isAnyAncestorTurned;
+            if (isOwnArea)
+                RepaintBounds();
+            mOffset = value;
+            if (isOwnArea)
+                RepaintBounds();
+            else
+                RepaintWithin(inFromSelf: false);
+        }
     }
     public float scale
     {
@@ -108,12 +121,15 @@ public partial class Widget : Node
     /// shows is asked for: the part that the views round it cut off, or that lies off the stage, is left out, so dots that step along
     /// a link scrolled out of sight put no picture on the window.
     /// </summary>
-    public void Repaint(Rect inArea)
+    public void Repaint(Rect inArea) => Repaint(inArea, this);
+
+    // An area of the given widget, which this one is or lies within, asked for on behalf of this one.
+    private void Repaint(Rect inArea, Widget inOf)
     {
         if (!activeInHierarchy)
             return;
-        Rect area = Rect.Between(ToStage(inArea.position), ToStage(inArea.position + inArea.size));
-        for (Widget? around = parent as Widget; around is not null; around = around.parent as Widget)
+        Rect area = Rect.Between(inOf.ToStage(inArea.position), inOf.ToStage(inArea.position + inArea.size));
+        for (Widget? around = inOf.parent as Widget; around is not null; around = around.parent as Widget)
         {
             if (around.clips && around.rotation == 0f)
                 area = area.Intersect(around.stageRect);
@@ -130,6 +146,11 @@ public partial class Widget : Node
     /// </summary>
     protected virtual bool turnsWithinItself => false;
 
+    // Whether what the widget showed when it was last drawn, and what it would show now, both lie within its bounds: a picture that
+    // has just lost a badge at its corner, or a line that has just lost its slanted words, must draw what lay beyond them too.
+    private bool mKeptWithin;
+    private bool keepsWithin => mKeptWithin && turnsWithinItself;
+
     /// <summary>Moves the widget as a list moves what it holds, which asks for its own area to be drawn again: the move asks for none.</summary>
     internal void ScrollTo(Vector2 inOffset) => mOffset = inOffset;
 
@@ -138,9 +159,9 @@ public partial class Widget : Node
 
     private void RepaintTurn()
     {
-        if (!turnsWithinItself || isAnyAncestorTurned)
+        if (!keepsWithin || isAnyAncestorTurned)
         {
-            Repaint();
+            RepaintWithin(inFromSelf: false);
             return;
         }
         Repaint(Rect.Around(bounds.centre, new Vector2(bounds.size.Length() + 2f * EDGE)));
@@ -149,9 +170,9 @@ public partial class Widget : Node
     // A widget that draws within its bounds and pulses or pops in changes only the larger of the areas that it covers before and after.
     private void RepaintScaled(float inWas)
     {
-        if (!turnsWithinItself || rotation != 0f || isAnyAncestorTurned || scale <= 0f)
+        if (!keepsWithin || rotation != 0f || isAnyAncestorTurned || scale <= 0f)
         {
-            Repaint();
+            RepaintWithin(inFromSelf: false);
             return;
         }
         Repaint(Rect.Around(bounds.centre, bounds.size * MathF.Max(1f, inWas / scale) + new Vector2(2f * EDGE)));
@@ -205,8 +226,30 @@ public partial class Widget : Node
         if (EqualityComparer<T>.Default.Equals(outField, inValue))
             return false;
         outField = inValue;
-        Repaint();
+        RepaintWithin(inFromSelf: true);
         return true;
+    }
+
+    /// <summary>
+    /// Asks for what a change of the widget's own look may touch: the bounds of the nearest widget, itself included where asked, that
+    /// keeps all its drawing within them (<see cref="turnsWithinItself"/>), and else the stage. A delegate's card that pops in on a
+    /// seat of the vote draws the seat alone.
+    /// </summary>
+    private void RepaintWithin(bool inFromSelf)
+    {
+        for (Widget? around = inFromSelf ? this : parent as Widget; around is not null; around = around.parent as Widget)
+        {
+            if (around.rotation != 0f)
+                break;
+            if (around.keepsWithin)
+            {
+                if (around.isAnyAncestorTurned)
+                    break;
+                Repaint(Rect.Around(around.bounds.centre, around.bounds.size + new Vector2(2f * EDGE)), around);
+                return;
+            }
+        }
+        Repaint();
     }
 
     internal void Render(Painter inPainter, Rect inVisible)
@@ -220,6 +263,7 @@ public partial class Widget : Node
         if (rotation == 0f && rect.width * rect.height > 0f && seen.width * seen.height <= 0f)
             return;
 
+        mKeptWithin = turnsWithinItself;
         var canvas = inPainter.canvas;
         int saved = canvas.Save();
         canvas.Translate(rect.centre + offset);

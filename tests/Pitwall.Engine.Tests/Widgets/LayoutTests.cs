@@ -299,6 +299,61 @@ public class LayoutTests : StageTest
         Assert.Equal(whole.Bytes, kept.Bytes);
     }
 
+    // A change of a widget's look draws the nearest widget that keeps its drawing within its bounds, the widget itself or one round
+    // it, and the picture is the same as the stage drawn whole; a change that may move what lies beyond such a widget, or one outside
+    // any, draws the stage, and a tween that comes and goes draws nothing.
+    [Theory]
+    [InlineData("tint of a picture", 48f)]
+    [InlineData("fill of a slanted card in a holder", 108f)]
+    [InlineData("figure on a card of a fixed size", 108f)]
+    [InlineData("figure of its own size in a fixed holder", 108f)]
+    [InlineData("figure of its own size in a row", 1e6f)]
+    [InlineData("fill outside any holder", 1e6f)]
+    [InlineData("tween that comes and goes", 0f)]
+    public void AChangeDrawsTheNearestWidgetThatHoldsItsDrawing(string inChange, float inDrawnWidth)
+    {
+        var slanted = sBody with { face = Typeface.BoldItalic };
+        var picture = new Picture { background = Color.white }.Size(40f);
+        var card = new Label(slanted) { text = "12", background = Color.black }.Size(60f, 30f);
+        var held = new Label(slanted) { text = "3" };
+        var loose = new Label(slanted) { text = "5" };
+        var plain = new Widget { background = Color.white }.Size(50f);
+        Show(
+            new Row(20f)
+            {
+                new Holder { picture.At(Anchor.TopLeft), card.At(Anchor.Centre), held.At(Anchor.BottomRight) }.Size(100f),
+                plain,
+                loose,
+            }.Margin(20f)
+        );
+        Step();
+        using SKBitmap kept = Render();
+        using var canvas = new SKCanvas(kept);
+
+        Action change = inChange switch
+        {
+            "tint of a picture" => () => picture.tint = Color.black,
+            "fill of a slanted card in a holder" => () => card.background = new Color(1f, 0f, 0f),
+            "figure on a card of a fixed size" => () => card.text = "13",
+            "figure of its own size in a fixed holder" => () => held.text = "4",
+            "figure of its own size in a row" => () => loose.text = "6",
+            "fill outside any holder" => () => plain.background = Color.black,
+            _ => () => Tween.Start(picture, "Idle", 0.2f, _ => { }),
+        };
+        change();
+        Rect? drawn = stage.RenderChanges(canvas);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            Step();
+            Rect? later = stage.RenderChanges(canvas);
+            Assert.True(later is null || inDrawnWidth > 0f, $"The tween drew {later} on frame {frame}.");
+        }
+        using SKBitmap whole = Render();
+
+        Assert.Equal(inDrawnWidth, drawn?.width ?? 0f, 0.01f);
+        Assert.Equal(whole.Bytes, kept.Bytes);
+    }
+
     // A field keeps its caret blinking for as long as it has the keyboard, which may be for as long as the page is read: a blink
     // draws the field again, its outline with it, and the picture is the same as the stage drawn whole. Taking the keyboard draws
     // the stage.
@@ -529,5 +584,10 @@ public class LayoutTests : StageTest
             layouts++;
             base.ArrangeContent(inArea);
         }
+    }
+
+    private sealed class Holder : Widget
+    {
+        protected override bool turnsWithinItself => true;
     }
 }

@@ -1,4 +1,5 @@
 using Pitwall.Tools.Touring;
+using SkiaSharp;
 using ChallengeType = Pitwall.Model.Progression.Challenges.Challenge.ChallengeType;
 
 namespace Pitwall.Play.Tests.Hub;
@@ -215,6 +216,47 @@ public sealed class OfficeTests : OwnPlaytest
         Assert.Contains(counts, count => count != counts[^1]);
         Assert.Equal((Tally(PoliticsTexts.For), Tally(PoliticsTexts.Against)), counts[^1]);
         Assert.True(IsTold());
+    }
+
+    // Each ballot lights its seat, and then its side's bar and figure, without drawing the page again; and the picture, drawn a change
+    // at a time as the window draws it, stays the one that the page drawn whole gives, from the first ballot to the verdict, but for
+    // the smoothing of an edge that a clip may round a shade otherwise.
+    [Fact]
+    public void EachBallotDrawsItsSeatAndTallyAloneAndLeavesThePictureAsTheWholePage()
+    {
+        PoliticsScreen screen = OpenTheVote();
+        mPlay.Click(nameof(PoliticalVote.VoteOption.VoteFor));
+        mPlay.WaitUntil(() => screen.state == PoliticsScreen.ScreenState.VoteResult);
+        // The page arrives before the first ballot is shown.
+        mPlay.Wait(Motion.Slow);
+        UIVotingResultsWidget count = mPlay.Find<UIVotingResultsWidget>();
+        Stage stage = mPlay.stage;
+        var size = ((int)stage.size.X, (int)stage.size.Y);
+        using var kept = new SKBitmap(Stage.PixelFormat(size.Item1, size.Item2));
+        using var whole = new SKBitmap(Stage.PixelFormat(size.Item1, size.Item2));
+        using var keptCanvas = new SKCanvas(kept);
+        using var wholeCanvas = new SKCanvas(whole);
+        stage.Render(keptCanvas);
+
+        (int frames, int drawnWhole, int ballots) = (0, 0, 0);
+        for (; !count.isCounted; frames++)
+        {
+            mPlay.Step();
+            if (stage.RenderChanges(keptCanvas) is not null && stage.drawnAreas.Any(area => area.width >= stage.size.X))
+                drawnWhole++;
+            ballots = Math.Max(
+                ballots,
+                count.FindAll<Label>().Count(label => label.activeInHierarchy && label.FindInParents<VotingChamber.Seat>() != null)
+            );
+            if (frames % 8 != 0)
+                continue;
+            stage.Render(wholeCanvas);
+            Assert.True(LooksTheSame(kept, whole), $"The picture differs from the page drawn whole on frame {frames}.");
+        }
+
+        // The Continue that the end of the count offers and the verdict draw the page; no ballot does.
+        Assert.InRange(ballots, 6, int.MaxValue);
+        Assert.InRange(drawnWhole, 0, 2);
     }
 
     // After a vote the tweet, the question whether to edit the rules and the editor come one after another, each from the answer
@@ -445,6 +487,19 @@ public sealed class OfficeTests : OwnPlaytest
     }
 
     private int Tally(string inKey) => int.Parse(mPlay.Find<StatBar>(bar => bar.caption.key == inKey).value.text);
+
+    private static bool LooksTheSame(SKBitmap inOne, SKBitmap inOther)
+    {
+        const int SHADES = 8;
+        ReadOnlySpan<byte> one = inOne.GetPixelSpan();
+        ReadOnlySpan<byte> other = inOther.GetPixelSpan();
+        for (int i = 0; i < one.Length; i++)
+        {
+            if (Math.Abs(one[i] - other[i]) > SHADES)
+                return false;
+        }
+        return true;
+    }
 
     private PoliticsScreen OpenTheVote()
     {

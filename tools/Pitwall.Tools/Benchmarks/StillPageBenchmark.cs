@@ -34,6 +34,12 @@ public sealed class StillPageBenchmark : IBenchmark
 
     private const int HOVER_FRAMES = 8;
 
+    /// <summary>
+    /// What a vote's count draws a second, in whole stages: each ballot lights a seat, and its side's bar fills and its figure
+    /// changes, where one that drew the page as it lit would show several.
+    /// </summary>
+    private const double VOTE_COUNT_STAGES = 1;
+
     private static readonly int sFrameRate = Maths.CeilToInt(1f / Clock.FRAME_TIME);
 
     private readonly List<Measurement> mStill = [];
@@ -65,6 +71,8 @@ public sealed class StillPageBenchmark : IBenchmark
                         AddMoving(play, stop, "as its hammer's clock runs", double.NaN);
                         continue;
                     }
+                    if (play.stage.FindAll<UIVotingResultsWidget>().Find(count => count.activeInHierarchy) is { } count)
+                        MeasureVoteCount(play, stop, count);
                     if (IsSettling(play))
                     {
                         Say($"{stop}: still moving after {LONGEST_SETTLE_SECONDS} s, so it keeps a core busy");
@@ -178,6 +186,30 @@ public sealed class StillPageBenchmark : IBenchmark
                 stages += Playtest.ShareOf(drawn, whole) - Playtest.ShareOf(drawn.Intersect(inOwn), whole);
         }
         return stages;
+    }
+
+    /// <summary>
+    /// A vote is counted a ballot at a time, each lighting a seat and, once counted, the bar and the figure of its side: each draws
+    /// those alone, and not the page. It is counted again from its first ballot to the verdict, and is a still page once that is in.
+    /// </summary>
+    private void MeasureVoteCount(Playtest inPlay, string inStop, UIVotingResultsWidget inCount)
+    {
+        Stage stage = inPlay.stage;
+        using var canvas = new SKNoDrawCanvas((int)stage.size.X, (int)stage.size.Y);
+        var whole = new Rect(Vector2.Zero, stage.size);
+        stage.RenderChanges(canvas);
+        inCount.Setup(Game.instance.player.team.championship.politicalVote!);
+        (float stages, int frames) = (0f, 0);
+        for (float waited = 0f; waited < LONGEST_SETTLE_SECONDS && !inCount.isCounted; waited += Clock.FRAME_TIME)
+        {
+            inPlay.Step();
+            frames++;
+            if (stage.RenderChanges(canvas) is not null)
+                stages += stage.drawnAreas.Sum(area => Playtest.ShareOf(area, whole));
+        }
+        double perSecond = stages / (frames * (double)Clock.FRAME_TIME);
+        Say($"{inStop}: counted in {frames * Clock.FRAME_TIME:0.#} s, drawing {perSecond:0.##} stages a second");
+        mMoving.Add(new Measurement($"stages drawn a second of {inStop}, as its ballots are counted", perSecond, "", VOTE_COUNT_STAGES));
     }
 
     /// <summary>A page that moves by nature is named with why, and with how much of the interface its pictures draw again.</summary>

@@ -192,6 +192,12 @@ public class Label : Widget
             key = mKey;
     }
 
+    // Upright type that fits, by shrinking or by an ellipsis, keeps to the bounds, but for a line's leading; a slanted face leans
+    // out past them.
+    protected override bool turnsWithinItself =>
+        shownChildren.Count == 0
+        && runs.TrueForAll(run => run.face is not (Typeface.Italic or Typeface.BoldItalic or Typeface.BlackItalic));
+
     protected override Vector2 MeasureContent(Vector2 inAvailable)
     {
         Vector2 size = new TextBlock(runs, style.size, 1f, wraps ? inAvailable.X + TOLERANCE : float.PositiveInfinity).size;

@@ -17,6 +17,7 @@ public sealed class UIVotingResultsWidget : Panel
     private const float QUICKENING = 0.1f;
     private const float BAR_LERP_TIME = 0.5f;
     private const float BAR_MOVEMENT_DELAY = 1f;
+    private const float TALLY_WIDTH = 64f;
 
     private static readonly VoteOption[] sBenches = [VoteOption.VoteFor, VoteOption.Abstain, VoteOption.VoteAgainst];
 
@@ -36,7 +37,12 @@ public sealed class UIVotingResultsWidget : Panel
     public UIVotingResultsWidget()
     {
         foreach (VoteOption bench in sBenches)
-            mBars[bench] = new StatBar(UIVotingPanelWidget.LookOf(bench).nameKey, UIVotingPanelWidget.LookOf(bench).color);
+        {
+            var tally = new StatBar(UIVotingPanelWidget.LookOf(bench).nameKey, UIVotingPanelWidget.LookOf(bench).color);
+            // Of a size of its own, so that a figure counted draws itself alone.
+            tally.value.Size(TALLY_WIDTH, tally.value.lineHeight);
+            mBars[bench] = tally;
+        }
         Add([
             mTitle,
             mPowerUsed,
@@ -47,6 +53,9 @@ public sealed class UIVotingResultsWidget : Panel
     }
 
     public bool isFinished { get; private set; }
+
+    /// <summary>Every ballot is on its bar, and the verdict is given.</summary>
+    public bool isCounted => isFinished && mUncounted == 0;
 
     private VoteOption winner => mVote.voteResult == VoteResult.VotePassed ? VoteOption.VoteFor : VoteOption.VoteAgainst;
 

@@ -72,6 +72,9 @@ public sealed class VotingChamber : Widget
             this.Size(80f).Add([mDelegate.Fill(Theme.Lifted, Theme.Round).At(Anchor.Centre), mCard]);
         }
 
+        // The delegate and the card at the corner keep within the seat, as they pulse and pop in, so a ballot draws the seat alone.
+        protected override bool turnsWithinItself => true;
+
         /// <summary>A card is held up only where there is a weight to show.</summary>
         public void Vote(Color inSide, int? inWeight, bool inIsPlayers)
         {

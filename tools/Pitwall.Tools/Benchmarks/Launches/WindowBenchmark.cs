@@ -37,6 +37,7 @@ public sealed class WindowBenchmark : IBenchmark
     [
         ("New career",       "a new career, to its home screen",       "ms", 500),
         ("New career processor", "processor time of it, all threads",   "ms", double.NaN),
+        ("Celebration processor", "processor time a second of a title celebrated, to rest", "ms", double.NaN),
         .. new[] { "Low", "Medium", "High" }.SelectMany(level => sCameras.Select(camera =>
             ($"{level} {camera}", $"a race frame, {level}, {camera} camera", "ms", level == "High" ? double.NaN : FRAME_MILLISECONDS))),
         .. new[] { "Low", "Medium" }.SelectMany(level => sCameras.Select(camera =>
