@@ -96,16 +96,20 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Draws one frame, its 3D scene whole, and saves it as a picture when given a path.</summary>
     public void Draw(string? inPicturePath = null) => Present(inPicturePath, inRedrawsScene: true);
 
-    // Unless the scene is redrawn, the interface is laid over its last picture.
+    // Unless the scene is redrawn, the interface is laid over its last picture. A picture counts from when its frame began to draw it,
+    // as the next frame's due time is judged from when that frame begins: timed from when the drawing ended, a picture that takes a
+    // good part of a frame to draw would be judged not yet due a frame too long, and a scene that asks for one every other beat would
+    // get one every third beat as often as not.
     private void Present(string? inPicturePath, bool inRedrawsScene)
     {
+        double began = Raylib.GetTime();
         mInterface.FitToWindow();
         if (inPicturePath is null && RenderScene.shown is null && mInterface.canPutOnWindow)
         {
             sceneRenderer.LetGoUnlessShown(null);
             mInterface.Refresh(inUploads: false);
             mInterface.PutOnWindow(mInterface.whole);
-            mScenePacing.Drew(null, Raylib.GetTime());
+            mScenePacing.Drew(null, began);
             mInput.Poll();
             Shown();
             return;
@@ -117,7 +121,7 @@ internal sealed class GameWindow : IDisposable
             mInterface.Draw();
         }
         if (sceneRenderer.Draw(RenderScene.shown, mInterface, inRedrawsScene) || RenderScene.shown is null)
-            mScenePacing.Drew(RenderScene.shown, Raylib.GetTime());
+            mScenePacing.Drew(RenderScene.shown, began);
         if (inPicturePath is not null)
             SavePicture(inPicturePath);
 

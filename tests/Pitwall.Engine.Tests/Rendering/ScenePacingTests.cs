@@ -35,6 +35,46 @@ public sealed class ScenePacingTests
         Assert.Equal(inPictures, CountPictures(new ScenePacing(), scene, inMoves));
     }
 
+    // Where the processor is too busy to keep the beat, frames come as it lets them; a scene that asks for fewer pictures than they are
+    // still gets as many as it asks for, neither one at every third frame nor one at every frame.
+    [Theory]
+    [InlineData(40)]
+    [InlineData(45)]
+    [InlineData(55)]
+    [InlineData(60)]
+    public void UnevenFramesStillGiveThePicturesAsked(int inFrameMilliseconds)
+    {
+        const float PER_SECOND = 15f;
+        const double SECONDS = 3.0;
+        var pacing = new ScenePacing();
+        var scene = new RenderScene([]) { picturesPerSecond = PER_SECOND };
+        int pictures = 0;
+        for (double now = 0.0; now < SECONDS; now += inFrameMilliseconds / 1000.0)
+        {
+            scene.time += inFrameMilliseconds / 1000f;
+            if (!pacing.IsDue(scene, now))
+                continue;
+            pacing.Drew(scene, now);
+            pictures++;
+        }
+        Assert.InRange(pictures, PER_SECOND * SECONDS - 1, PER_SECOND * SECONDS + 1);
+    }
+
+    // A frame held up far beyond the beat moves it, so that the pictures after it come on the beat again rather than all at once.
+    [Fact]
+    public void PicturesAfterAHitchAreNotHurried()
+    {
+        var pacing = new ScenePacing();
+        var scene = new RenderScene([]) { picturesPerSecond = 15f };
+        pacing.Drew(scene, 0.0);
+        scene.time += 1f;
+        Assert.True(pacing.IsDue(scene, 1.0));
+        pacing.Drew(scene, 1.0);
+        scene.time += 1f;
+        Assert.False(pacing.IsDue(scene, 1.0 + Clock.FRAME_TIME));
+        Assert.True(pacing.IsDue(scene, 1.0 + 2 * Clock.FRAME_TIME));
+    }
+
     [Fact]
     public void AnotherSceneOrNoneIsDrawnAtOnceWhileAPictureIsHeldBack()
     {
