@@ -5,6 +5,9 @@ namespace Pitwall.Play.Tests.RaceWeekend;
 
 public class LiveRaceTests : OwnScope
 {
+    private const int ARDENNES_A = 0;
+    private const int BEIJING_E = 5;
+    private const int VANCOUVER_D = 47;
     private const int SINGAPORE_SHORT = 61;
     private const int PHOENIX_OVAL = 23;
     private const int MILAN_A = 15;
@@ -114,10 +117,12 @@ public class LiveRaceTests : OwnScope
     // road, so the lifts added up link by link; and a car a third of a lap ahead, timed on the heading of the track beside it, held
     // the one behind by a road that came and went round the corners. Either leapt a gap by more than a second and let it fall back.
     // Milan B at this seed gave a car turning in behind the train +13.030 to +14.446 and back; Phoenix A one held from a long way
-    // ahead +42.520 to +43.874 and back.
+    // ahead +42.520 to +43.874 and back. At Vancouver D a car went by another standing in its box just past the line as the leader
+    // came by on the track and lapped the one standing: the tower read "+1 lap" above "+48.306" until the order was put right.
     [Theory]
     [InlineData(16, 7758)]
     [InlineData(23, 7765)]
+    [InlineData(VANCOUVER_D, 7750)]
     public void NoGapLeapsForAMomentInTheRain(int inCircuitID, int inSeed)
     {
         var settings = new RaceSettings(Series.SingleSeater, inCircuitID, inSeed)
@@ -602,6 +607,78 @@ public class LiveRaceTests : OwnScope
         race.RunUntil(() => car.timer.pitstopData.Count == 1 && !car.strategy.isServingPitLanePenalty);
 
         Assert.Equal((0f, 0f, 0), RaceReport.CountStops([car]));
+    }
+
+    // From out on the track the fuel that a car will bring to its box is a count, and the crew are timed for the whole laps of fuel
+    // between it and the fill: a car that brought a few hundredths of a lap more than it was counted to bring took a lap of fuel
+    // less, and its stop fell short of the shortest that the strategy screen gave as it was called (12.10 s, and it took 11.74 s).
+    // Each stop of the player's cars here takes what the screen gave on the last frame before the car turned in.
+    [Theory]
+    [InlineData(Series.SingleSeater, BEIJING_E, 7746)]
+    [InlineData(Series.Endurance, ARDENNES_A, 7741)]
+    public void EachStopTakesWhatTheStrategyScreenGaveAsTheCarWasCalledIn(Series inSeries, int inCircuitID, int inSeed)
+    {
+        var settings = new RaceSettings(inSeries, inCircuitID, inSeed)
+        {
+            arrange = championship => championship.rules.Apply(ChampionshipRules.RuleType.RefuellingActive),
+        };
+        using var race = new HeadlessRace(settings);
+        race.RunQualifying();
+        race.StartRace();
+        RacingVehicle[] cars = Game.instance.vehicleManager.GetPlayerVehicles();
+        Dictionary<RacingVehicle, (int made, float shortest, float longest)> given = [];
+        List<(string who, float time, float shortest, float longest)> stops = [];
+        race.OnFrame += () =>
+        {
+            foreach (RacingVehicle car in cars)
+            {
+                List<SessionTimer.PitstopData> made = car.timer.pitstopData;
+                if (car.strategy.status == SessionStrategy.Status.Pitting && car.pathController.isOnTrack)
+                {
+                    (float shortest, float longest) = car.setup.GetStopTimeRange();
+                    given[car] = (made.Count, shortest, longest);
+                }
+                else if (given.TryGetValue(car, out var range) && made.Count > range.made)
+                {
+                    stops.Add((car.driver.lastName, made[^1].stopTime, range.shortest, range.longest));
+                    given.Remove(car);
+                }
+            }
+        };
+        race.RunToFlag();
+
+        const float SLACK = 0.005f;
+        Assert.NotEmpty(stops);
+        var missed = stops.FindAll(stop => stop.time < stop.shortest - SLACK || stop.time > stop.longest + SLACK);
+        Assert.True(
+            missed.Count == 0,
+            string.Join(
+                '\n',
+                missed.Select(stop => $"{stop.who} took {stop.time:0.000} s, the screen gave {stop.shortest:0.00} to {stop.longest:0.00}")
+            )
+        );
+    }
+
+    // The results give each finisher the gap that the tower gave it as it took the flag, the last figure read before them. The race
+    // tool holds the two to each other, and names a finisher whose gap has moved since its flag.
+    [Fact]
+    public void TheRaceToolHoldsTheResultsToTheTowerAtTheFlag()
+    {
+        using var race = new HeadlessRace(new RaceSettings { length = GameSettings.GameRaceLength.Short });
+        var figures = new FigureCheck(race);
+        race.StartRace();
+        race.RunToFlag();
+        figures.CheckResults();
+        Assert.Empty(figures.faults);
+
+        RacingVehicle second = race.session.standings[1];
+        second.timer.SetGapToLeader(second.timer.gapToLeader + 1f);
+        figures.CheckResults();
+
+        Assert.Contains(
+            figures.faults,
+            fault => fault.StartsWith("the results give a finisher another gap than the tower did at its flag")
+        );
     }
 
     [Theory]

@@ -3,9 +3,10 @@ namespace Pitwall.Tools.Racing;
 /// <summary>
 /// Holds what the live screens show against itself after every frame: the commentator's line against the order and against the tower,
 /// the gap column down the order (a car standing in its box behind each car that went by it, no two cars apart on the lap level while either is in the
-/// pits, and no gap that leaps for a moment on another car's reading), each car's laps to the flag against the lap counter, and the
-/// time of a stop against the crew's clock on the pit board; and, in a race on time, the leader's laps to the flag against the laps
-/// that were run.
+/// pits, no gap that leaps for a moment on another car's reading, and no car fewer laps down than one placed ahead), each car's laps
+/// to the flag against the lap counter, and the time of a stop against the crew's clock on the pit board; and, once the race is over,
+/// each finisher's gap on the results against the one that the tower gave it at its flag, and, in a race on time, the leader's laps
+/// to the flag against the laps that were run.
 /// Its own reading of the standings is the list's order, not the figures that the model derives from it.
 /// </summary>
 public sealed class FigureCheck
@@ -26,6 +27,9 @@ public sealed class FigureCheck
     /// </summary>
     private readonly Dictionary<RacingVehicle, (int made, int unsure)> mStopsSeen = [];
     private readonly HashSet<RacingVehicle> mEliminated = [];
+
+    /// <summary>Each car's gap as the tower showed it on the frame it took the flag: milliseconds, or whole laps down.</summary>
+    private readonly Dictionary<RacingVehicle, (long milliseconds, int laps)> mGapsAtFlag = [];
 
     /// <summary>In a race on time, at each lap that the leader began: the laps it had run, and its laps to the flag then.</summary>
     private readonly List<(int run, int toFlag)> mLeaderLaps = [];
@@ -92,6 +96,28 @@ public sealed class FigureCheck
         }
     }
 
+    /// <summary>
+    /// Once the race has ended: holds each finisher's gap on the results against the gap that the tower gave it as it took the flag,
+    /// which the player read last before the results came up.
+    /// </summary>
+    public void CheckResults()
+    {
+        foreach (RacingVehicle vehicle in session.standings)
+        {
+            if (vehicle.standingsPosition == 1 || vehicle.behaviourManager.isOutOfRace || !mGapsAtFlag.TryGetValue(vehicle, out var tower))
+                continue;
+            (long milliseconds, int laps) results = GetShownGap(vehicle);
+            if (results != tower)
+                Report(
+                    "the results give a finisher another gap than the tower did at its flag",
+                    $"{vehicle.driver.lastName} P{vehicle.standingsPosition} {Describe(results)}, the tower {Describe(tower)}"
+                );
+        }
+
+        static string Describe((long milliseconds, int laps) inGap) =>
+            inGap.laps > 0 ? $"{inGap.laps} laps down" : $"+{inGap.milliseconds / 1000f:0.000}";
+    }
+
     private SessionManager session => mRace.session;
 
     private void Watch()
@@ -146,6 +172,7 @@ public sealed class FigureCheck
             return;
 
         float previous = 0f;
+        int previousLapsDown = 0;
         RacingVehicle previousCar = leader;
         foreach (RacingVehicle vehicle in order.Skip(1))
         {
@@ -170,9 +197,24 @@ public sealed class FigureCheck
                     $"{previousCar.driver.lastName} P{previousCar.standingsPosition} +{previous:0.000}, "
                         + $"{vehicle.driver.lastName} P{vehicle.standingsPosition} +{gap:0.000}"
                 );
-            (previous, previousCar) = (gap, vehicle);
+            // The tower gives laps in place of seconds from a lap down, so a car placed behind is never fewer laps down.
+            int lapsDown = session.GetShownLapsDown(vehicle);
+            if (lapsDown < previousLapsDown)
+                Report(
+                    "a car is fewer laps down than a car placed ahead",
+                    $"{previousCar.driver.lastName} P{previousCar.standingsPosition} {previousLapsDown} laps down, "
+                        + $"{vehicle.driver.lastName} P{vehicle.standingsPosition} {lapsDown}"
+                );
+            if (session.isRace && vehicle.timer.hasSeenChequeredFlag)
+                mGapsAtFlag.TryAdd(vehicle, GetShownGap(vehicle));
+            (previous, previousCar, previousLapsDown) = (gap, vehicle, lapsDown);
         }
     }
+
+    private (long milliseconds, int laps) GetShownGap(RacingVehicle inVehicle) =>
+        session.GetShownLapsDown(inVehicle) is > 0 and var laps
+            ? (0L, laps)
+            : (GameUtility.GetShownMilliseconds(session.GetShownGapToLeader(inVehicle)), 0);
 
     // A car loses at most the time that passes, so a gap that rises faster than the clock is either the order put right (the car now
     // behind one that had lost more), which stays, or a reading of some other car's, which a car placed behind is lent too and which

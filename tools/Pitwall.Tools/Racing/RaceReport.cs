@@ -29,6 +29,7 @@ public sealed class RaceReport
         scrutineer.InspectLaps();
         figures.CheckLapsRun(observer.neutralisations.Count);
         figures.CheckStopsKept();
+        figures.CheckResults();
 
         List<RacingVehicle> finishers = session.standings.FindAll(vehicle => !vehicle.behaviourManager.isOutOfRace);
         RacingVehicle winner = finishers[0];

@@ -141,10 +141,26 @@ public partial class SessionManager
 
     /// <summary>
     /// The whole laps that a car is behind the leader on the road, which the timing gives in place of its gap: a car flagged the lap
-    /// after the winner finished a lap down, however few seconds behind. Nought outside a race, and for the leader.
+    /// after the winner finished a lap down, however few seconds behind. Nought outside a race, and for the leader. As with its gap, a
+    /// car is never shown fewer laps down than a running car placed ahead of it: two cars in the pit lane are left to the standings,
+    /// so one that had just gone by a car standing in its box, as the leader came by on the track and lapped that car, read as less
+    /// than a lap down beneath a car a lap down until the order was put right.
     /// </summary>
-    public int GetShownLapsDown(RacingVehicle inVehicle) =>
-        isRace && shownOrder is [var leader, ..] && leader != inVehicle ? GetLapsBetween(leader, inVehicle) : 0;
+    public int GetShownLapsDown(RacingVehicle inVehicle)
+    {
+        if (!isRace || shownOrder is not [var leader, ..] order || leader == inVehicle)
+            return 0;
+        int index = IndexIn(order, inVehicle);
+        if (index < 0)
+            return GetLapsBetween(leader, inVehicle);
+        int laps = 0;
+        for (int i = 1; i <= index; i++)
+        {
+            if (i == index || !order[i].behaviourManager.isOutOfRace)
+                laps = Math.Max(laps, GetLapsBetween(leader, order[i]));
+        }
+        return laps;
+    }
 
     /// <summary>The whole laps that a car is behind the nearest car ahead that is still running, as its gap to that car gives them.</summary>
     public int GetShownLapsToAhead(RacingVehicle inVehicle)

@@ -18,6 +18,12 @@ public partial class Fuel : PerformanceImpact
     /// <summary>A car this many laps short of fuel gets no more than its medium power, whatever the mode.</summary>
     private const float STARVED_LAPS = 3f;
 
+    /// <summary>
+    /// Laps either way of the count from out on the track within which a car's fuel at its box fell at nine stops in ten, over a race at
+    /// every circuit in two series; the count's own lean is a hundredth or two.
+    /// </summary>
+    private const float FUEL_AT_PIT_MARGIN = 0.1f;
+
     private float mCircuitLapDistance;
     private float mFuelLapDistance;
 
@@ -123,13 +129,24 @@ public partial class Fuel : PerformanceImpact
     /// </summary>
     public float GetFuelLapsRemainingAtPit()
     {
-        if (isInPitlaneArea && (mVehicle.strategy.IsGoingToPit() || mVehicle.setup.state == SessionSetup.State.ChangingSetup))
+        if (isBoundForBox)
             return GetFuelLapsRemainingDecimal();
         float lapsToPit = mVehicle.timer.hasCrossedStartLine ? 1f - lapProgress : 1f;
         if (lapsToPit < 0.5f && !mVehicle.strategy.CanReachPitlaneEntryThisLap())
             lapsToPit += 1f;
         return GetFuelLapsRemainingDecimal() - GetFuelBurnRate() * lapsToPit;
     }
+
+    /// <summary>
+    /// How far, in laps, the fuel that the car brings to its box may stand from <see cref="GetFuelLapsRemainingAtPit"/>: nought once it
+    /// is on its way down the lane to it, where it has what it brings. From out on the track the count takes the burn of this moment
+    /// round to the line, which the engine's mode, the battery and a safety car change on the way, and the lane is not the track.
+    /// </summary>
+    public float GetFuelLapsAtPitMargin() => isBoundForBox ? 0f : FUEL_AT_PIT_MARGIN;
+
+    /// <summary>On its way down the lane to its box, or standing in it.</summary>
+    private bool isBoundForBox =>
+        isInPitlaneArea && (mVehicle.strategy.IsGoingToPit() || mVehicle.setup.state == SessionSetup.State.ChangingSetup);
 
     /// <summary>
     /// The laps that the car has still to start once it leaves its next stop. It boxes at the end of the lap that it is on, or of the
@@ -142,7 +159,7 @@ public partial class Fuel : PerformanceImpact
         if (!session.isRace || !session.isSessionActive || mVehicle.timer.hasSeenChequeredFlag)
             return lapsToFlag;
         int lapsToBox;
-        if (isInPitlaneArea && (mVehicle.strategy.IsGoingToPit() || mVehicle.setup.state == SessionSetup.State.ChangingSetup))
+        if (isBoundForBox)
             lapsToBox = mVehicle.timer.hasCrossedStartLine && lapProgress > 0.5f ? 1 : 0;
         else
             lapsToBox =
