@@ -20,6 +20,8 @@ public static class PreferenceStore
     private static readonly Scoped<Func<string, bool>?> sIsGrowingSlot = new();
     private static readonly Scoped<bool> sIsDamageUntoldSlot = new();
     private static ref bool sIsDamageUntold => ref sIsDamageUntoldSlot.value;
+    private static readonly Scoped<bool> sIsUnusableUntoldSlot = new();
+    private static ref bool sIsUnusableUntold => ref sIsUnusableUntoldSlot.value;
     private static readonly Scoped<bool> sHasFailedSlot = new();
     private static ref bool sHasFailed => ref sHasFailedSlot.value;
 
@@ -56,6 +58,28 @@ public static class PreferenceStore
         _ = values;
         bool isUntold = sIsDamageUntold;
         sIsDamageUntold = false;
+        return isUntold;
+    }
+
+    /// <summary>
+    /// A setting that reads whole but holds what the game cannot use (a language that it does not have, a switch neither on nor
+    /// off): its default stands in, and is written in its place at the next save, so that the player is told once, and not at
+    /// every start.
+    /// </summary>
+    public static void SetUnusableAside(string inKey)
+    {
+        if (!values.TryGetValue(inKey, out string? unusable))
+            return;
+        Log.Warning($"The preference {inKey} held \"{unusable}\", which the game cannot use, so its default stands in.");
+        DeleteKey(inKey);
+        sIsUnusableUntold = true;
+    }
+
+    /// <summary>Whether a setting was set aside as unusable since this was last asked: true once, to tell the player.</summary>
+    public static bool TakeUnusableNote()
+    {
+        bool isUntold = sIsUnusableUntold;
+        sIsUnusableUntold = false;
         return isUntold;
     }
 

@@ -136,13 +136,26 @@ public static partial class Localisation
         currentLanguage = Language.English;
         if (sForcedLanguage is { } forced)
             currentLanguage = forced;
-        else if (Enum.TryParse(PreferenceStore.GetString(LANGUAGE_PREFERENCE, ""), out Language stored) && IsValidLanguage(stored))
+        else if (ReadStoredLanguage() is { } stored)
             currentLanguage = stored;
         else if (IsValidLanguage(inDeviceLanguage))
             currentLanguage = inDeviceLanguage;
         LoadData();
         // What was built before the start, such as the side menu, was worded in English and must read again.
         sOnLanguageChangeSlot.value?.Invoke();
+    }
+
+    // The choice is stored by the language's name; a name that the game does not offer (or a bare number) gives way to the
+    // device's language, and the player is told.
+    private static Language? ReadStoredLanguage()
+    {
+        string name = PreferenceStore.GetString(LANGUAGE_PREFERENCE, "");
+        if (name.Length == 0)
+            return null;
+        if (Enum.TryParse(name, out Language stored) && stored.ToString() == name && IsValidLanguage(stored))
+            return stored;
+        PreferenceStore.SetUnusableAside(LANGUAGE_PREFERENCE);
+        return null;
     }
 
     public static bool IsValidLanguage(Language inLanguage) => inLanguage == Language.English || supportedLanguages.Contains(inLanguage);

@@ -11,6 +11,7 @@ public sealed class LogoTests : OwnScope
     [InlineData("Team Kirov", new[] { "Team Kirov" })]
     [InlineData("Abcdefghij Klmnopqrstuv", new[] { "Abcdefghij", "Klmnopqrstuv" })]
     [InlineData("Hochgeschwindigkeitsteam", new[] { "Hochgeschwindigkeitsteam" })]
+    [InlineData("Ravelli & Co Racing", new[] { "Ravelli", "& Co Racing" })]
     public void ACustomNameIsSetWholeInLettersOfOneSize(string inName, string[] inLines)
     {
         for (int style = 0; style < Logo.customStyleCount; style++)
@@ -20,5 +21,13 @@ public sealed class LogoTests : OwnScope
             Assert.Equal("", logo.subName);
             Assert.InRange(logo.full.aspect, 2f, 5.5f);
         }
+    }
+
+    // A company's name breaks before the sign that joins its last words, never after it: "RAVELLI" with "& CO" beneath it.
+    [Fact]
+    public void ASignGoesDownWithTheWordThatItLeadsTo()
+    {
+        Logo logo = Logo.Of(Logo.Kind.Sponsor, 1, "Ravelli & Co");
+        Assert.Equal(("Ravelli", "& Co"), (logo.name, logo.subName));
     }
 }

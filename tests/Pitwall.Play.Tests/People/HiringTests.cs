@@ -380,6 +380,36 @@ public sealed class HiringTests : PeoplePlay
         );
     }
 
+    // A fee paid for a renewal after the race was counted in the season only: the weekend read its bill, while the balance fell by the
+    // bill and the fee. The weekend's column counts what was paid since the race under its line, and adds up to the fall.
+    [Fact]
+    public void AFeePaidAfterTheRaceIsCountedInTheWeekendsColumn()
+    {
+        Engineer kept = team.engineers[1];
+        kept.contract.SetRacesLeft(1);
+        mPlay.SkipUntil(() => game.stateManager.currentState is PostEventState { isBillDrawnUp: true });
+        kept.contract.SetRacesLeft(0);
+        (long before, long fee, long bill) = (balance, kept.contract.signingFee, game.financeManager.GetPostRaceNet());
+        long wages = game.financeManager.GetPostRaceCost(Transaction.Group.Engineers);
+        mPlay.Open<StaffContractsExpiringScreen>();
+        mPlay.Click(mPlay.Find<ExpiringContractWidget>(card => card.person == kept).renew);
+        mPlay.Continue();
+        Pay();
+        var accounts = new Autoplayer(mPlay) { isDiligent = false }.PlayUntil<FinancesScreen>();
+        mPlay.Wait(1f);
+        var page = accounts.FindAll<AccountsPage>()[0];
+        List<string> Column(int inColumn) => [.. page.FindAll<TableRow>().Select(row => row.FindAll<Label>()[inColumn].text)];
+        int engineers = page.FindAll<TableRow>()
+            .FindIndex(row => row.FindAll<Label>()[0].text == Localisation.Localise(AccountsTexts.Engineers));
+
+        Assert.True(fee > 0);
+        Assert.Equal(
+            (GameUtility.GetCurrencyString(before + bill - fee), GameUtility.GetCurrencyString(bill - fee)),
+            (page.balance.text, page.perRace.value.text)
+        );
+        Assert.Equal(GameUtility.GetCurrencyString(wages - fee), Column(1)[engineers]);
+    }
+
     // Whoever worked the race is paid for it, though their contract ran out with it or they retired after it; a save in between
     // changes nothing.
     [Fact]

@@ -84,7 +84,7 @@ public sealed class CareerCommand : Command
     private readonly Option<bool> mTutorial = new("--tutorial")
     {
         Description =
-            "Leave the tutorial on, and follow it as a player would: read each page and each bubble that opens by itself, open each question mark, and follow each to its end.",
+            "Leave the tutorial on, and follow it as a player would: read each page and each bubble that opens by itself, open each question mark, and follow each to its end. Before the first race it looks round every page between races that has a tutorial, and fails on one whose tutorial never opens or cannot be closed.",
     };
     private readonly Option<bool> mTrace = new("--trace") { Description = "Print each screen and dialog as it opens." };
     private readonly Option<DirectoryInfo> mOut = new("--out")
@@ -175,6 +175,26 @@ public sealed class CareerCommand : Command
         return transcript?.differences is [_, ..] ? 1 : result;
     }
 
+    /// <summary>
+    /// A player new to the game reads the home page's tutorial and then looks round the other pages before the first race, where
+    /// the autoplayer's errands would lead it to only some of them.
+    /// </summary>
+    private static List<string> LookRoundBeforeTheFirstRace(Autoplayer inPlayer)
+    {
+        Playtest play = inPlayer.play;
+        bool IsAtHome() => Game.IsActive() && play.front is HomeScreen && play.game.stateManager.currentState is FrontendState;
+        bool HasReadHome() =>
+            IsAtHome()
+            && !play.ui.isScreenFadeActive
+            && !play.game.tutorialManager.IsAnyTutorialShowing()
+            && play.game.tutorialManager.DoesCurrentScreenHaveTutorials(out bool seenAll)
+            && seenAll;
+        inPlayer.PlayUntil(() => HasReadHome() || (IsAtHome() && play.team.championship.eventNumber > 0));
+        if (!HasReadHome())
+            return [$"The home page's tutorial was not read to its end by the first race, on {play.whereabouts}."];
+        return play.LookRoundTheFactory();
+    }
+
     private int Run(ParseResult inOptions, LanguageChoice inLanguage)
     {
         using IDisposable shown = inLanguage.Apply();
@@ -217,6 +237,8 @@ public sealed class CareerCommand : Command
             else
             {
                 run = new CareerRun(player, inOptions.GetValue(mSaves), inTimesSaves: !inOptions.GetValue(mUntimed));
+                if (inOptions.GetValue(mTutorial))
+                    auditor.problems.UnionWith(LookRoundBeforeTheFirstRace(player));
                 run.Play(inOptions.GetValue(mSeasons));
             }
             if (player.challenge != Challenge.ChallengeType.None)
@@ -257,6 +279,7 @@ public sealed class CareerCommand : Command
                 auditor.problems.Add("The tutorial was on, yet none of it was shown.");
             foreach (string unfinished in play.TutorialsUnfinished())
                 auditor.problems.Add($"The tutorial stopped short of its end: {unfinished}.");
+            auditor.problems.UnionWith(play.PagesNeverHeard());
         }
         auditor.problems.UnionWith(player.waysOut);
         auditor.problems.UnionWith(inLanguage.Problems());

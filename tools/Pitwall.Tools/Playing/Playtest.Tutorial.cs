@@ -15,6 +15,7 @@ public sealed partial class Playtest
     private readonly Dictionary<string, Func<string?>> mTutorialsMet = [];
     private readonly Dictionary<FullScreenTutorial, int> mPageTurns = [];
     private readonly HashSet<TutorialChain.Action> mStepsTaken = [];
+    private readonly HashSet<string> mBubblesRead = [];
     private (Widget? tutorial, int clicks) mClicking;
     private (TutorialWidget? bubble, float since) mAwaited;
 
@@ -104,6 +105,8 @@ public sealed partial class Playtest
     private void Meet(Widget inTutorial, string inName, Func<string?> inWhyUnfinished)
     {
         mTutorialsMet.TryAdd(inName, inWhyUnfinished);
+        if (inTutorial is TutorialWidget bubble)
+            mBubblesRead.Add(bubble.textKey);
         mClicking = mClicking.tutorial == inTutorial ? (inTutorial, mClicking.clicks + 1) : (inTutorial, 1);
         if (mClicking.clicks > MOST_CLICKS_ON_ONE)
             throw new PlaytestException(

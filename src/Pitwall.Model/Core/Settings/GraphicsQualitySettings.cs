@@ -11,6 +11,9 @@ public static class GraphicsQualitySettings
 
     public static void Start()
     {
+        // A level that the game does not have is set aside, and the default takes its place as on a first run.
+        if (PreferenceStore.HasKey(QUALITY_KEY) && PreferenceStore.GetString(QUALITY_KEY) is not ("0" or "1" or "2"))
+            PreferenceStore.SetUnusableAside(QUALITY_KEY);
         if (!PreferenceStore.HasKey(QUALITY_KEY))
             SetDefaultQualitySetting();
     }

@@ -45,9 +45,29 @@ public class PlayerPreferences
         set => Write(SINGLE_RACE_SEEN_KEY, value);
     }
 
-    public void Start() => mAutoManageERS = Read(AUTO_MANAGE_ERS_KEY);
+    /// <summary>Reads every switch once, so that one that the file holds neither on nor off is told of on the title.</summary>
+    public void Start()
+    {
+        foreach (string key in (string[])[MUSIC_KEY, SFX_KEY, AUTO_OPEN_RADIO_MESSAGES_KEY, SINGLE_RACE_SEEN_KEY])
+            _ = Read(key);
+        mAutoManageERS = Read(AUTO_MANAGE_ERS_KEY);
+    }
 
-    private static bool Read(string inKey, bool inDefault = false) => PreferenceStore.GetInt(inKey, inDefault ? 1 : 0) == 1;
+    private static bool Read(string inKey, bool inDefault = false)
+    {
+        switch (PreferenceStore.GetString(inKey))
+        {
+            case "1":
+                return true;
+            case "0":
+                return false;
+            case "":
+                return inDefault;
+            default:
+                PreferenceStore.SetUnusableAside(inKey);
+                return inDefault;
+        }
+    }
 
     private void Write(string inKey, bool inValue)
     {

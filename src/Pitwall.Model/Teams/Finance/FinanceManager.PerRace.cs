@@ -12,6 +12,14 @@ public sealed partial class FinanceManager
     /// <summary>The bill of the race just run, as it is shown and booked. Saved, since staff who worked it may have left since.</summary>
     private Dictionary<Transaction.Group, long> mPostRaceCosts = [];
 
+    /// <summary>
+    /// What each group had moved this season when the screens after the last race began, so that what is paid on them (a
+    /// renewal's fee) is counted in that weekend as well as in the season. It is not saved: a game loaded on those screens counts
+    /// its weekend from the bill alone.
+    /// </summary>
+    [NonSerialized]
+    private Dictionary<Transaction.Group, long> mHistoryAtRaceEnd = [];
+
     private static readonly Transaction.Group[] sStaffGroups = [Transaction.Group.Engineers, Transaction.Group.Mechanics];
 
     private static readonly Scoped<Action<long>?> sOnPerRaceCostChangedSlot = new();
@@ -76,6 +84,33 @@ public sealed partial class FinanceManager
                 mPostRaceCosts[group] = wages;
         }
     }
+
+    /// <summary>Marks where the season's books stood as the race ended: what is paid from now on is the weekend's.</summary>
+    public void OpenWeekendBooks() =>
+        mHistoryAtRaceEnd = Enum.GetValues<Transaction.Group>()
+            .Where(group => group != Transaction.Group.Count)
+            .ToDictionary(group => group, GetTransactionHistory);
+
+    /// <summary>What a group has moved since the race ended, booked as it was paid.</summary>
+    public long GetPaidSinceRace(Transaction.Group inGroup) =>
+        mHistoryAtRaceEnd.TryGetValue(inGroup, out long atRaceEnd) ? GetTransactionHistory(inGroup) - atRaceEnd : 0;
+
+    /// <summary>
+    /// What the weekend just raced moves in a group all told: what has been paid since the race, and its share of the bill while that
+    /// is still to be booked. The background's refund on the bill has no entry of its own and is counted under its group.
+    /// </summary>
+    public long GetWeekendAmount(Transaction.Group inGroup, bool inBillPending) =>
+        GetPaidSinceRace(inGroup) + (inBillPending ? GetBillShare(inGroup) : 0);
+
+    /// <summary>What the weekend just raced moves the balance by, as <see cref="GetWeekendAmount"/> counts it.</summary>
+    public long GetWeekendNet(bool inBillPending) =>
+        Enum.GetValues<Transaction.Group>()
+            .Where(group => group != Transaction.Group.Count)
+            .Sum(group => GetWeekendAmount(group, inBillPending));
+
+    /// <summary>A group's share of the weekend's bill, the background's refund on it included.</summary>
+    public long GetBillShare(Transaction.Group inGroup) =>
+        inGroup == Transaction.Group.BackstoryFinancial ? GetPerRaceRefund(true) : GetPostRaceCost(inGroup);
 
     /// <summary>Saves written before the bill was kept have none; theirs is drawn up from what the team costs now.</summary>
     public void StorePostRaceCostsUnlessStored()

@@ -49,6 +49,7 @@ public sealed partial class FinanceManager : ReferenceCounter
         Array.Clear(mInfluenceHistory);
         Array.Clear(mTransactionHistory);
         Array.Clear(mTypeHistory);
+        mHistoryAtRaceEnd.Clear();
         UpdateAllPerRaceCosts();
     }
 

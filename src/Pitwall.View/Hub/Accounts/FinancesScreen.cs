@@ -73,7 +73,11 @@ public sealed class FinancesScreen : UIScreen
     // What the books stand on: a payment made while they are open (the bill booked under a dialog, a reward) redraws them, as it
     // moves the bar above them.
     private static (long balance, long perRace, int influence) standing =>
-        (finances.GetBalance(), isWeekendBill ? finances.GetPostRaceNet() : finances.GetPerRaceNet(), game.influenceManager.influence);
+        (
+            finances.GetBalance(),
+            isWeekendBill ? finances.GetWeekendNet(isBillPending) : finances.GetPerRaceNet(),
+            game.influenceManager.influence
+        );
 
     public void SetMode(Mode inMode) => mMode = inMode;
 
@@ -118,27 +122,32 @@ public sealed class FinancesScreen : UIScreen
     private void ShowMoney()
     {
         // The background's refund has no per-race entry: it comes with the booking, on top of the rest.
-        long refund = finances.GetPerRaceRefund(isWeekendBill);
-        Func<Transaction.Group, long> perRace = isWeekendBill ? finances.GetPostRaceCost : finances.GetNextRaceCost;
-        long total = isWeekendBill ? finances.GetPostRaceNet() : finances.GetPerRaceNet();
-        long PerRace(Transaction.Group inGroup) => inGroup == Transaction.Group.BackstoryFinancial ? refund : perRace(inGroup);
+        long refund = finances.GetPerRaceRefund(false);
+        long NextRace(Transaction.Group inGroup) =>
+            inGroup == Transaction.Group.BackstoryFinancial ? refund : finances.GetNextRaceCost(inGroup);
+
+        // After a race its column is the weekend's: the bill, and what has been paid since the race (a renewal's fee), so that it
+        // says what the weekend took off the balance.
+        long PerRace(Transaction.Group inGroup) => isWeekendBill ? finances.GetWeekendAmount(inGroup, isBillPending) : NextRace(inGroup);
+        long total = isWeekendBill ? finances.GetWeekendNet(isBillPending) : finances.GetPerRaceNet();
 
         // The weekend's bill is only booked on leaving this screen, but the page shows the books as the weekend leaves them: its
         // balance and the season's flows count the bill, and so does each line's season, or the lines would not add up to them.
+        long Pending(Transaction.Group inGroup) => isBillPending ? finances.GetBillShare(inGroup) : 0;
         mMoney.Show(
             [
                 .. sMoneyLines.Select(line => new AccountsPage.Line(
                     line.icon,
                     line.titleKey,
                     PerRace(line.group),
-                    finances.GetTransactionHistory(line.group) + (isBillPending ? PerRace(line.group) : 0)
+                    finances.GetTransactionHistory(line.group) + Pending(line.group)
                 )),
             ],
             total,
             finances.GetSeasonFlows(isBillPending),
             finances.GetSeasonOpeningBalance()
         );
-        long balance = finances.GetBalance() + (isBillPending ? total : 0);
+        long balance = finances.GetBalance() + (isBillPending ? finances.GetPostRaceNet() : 0);
         (mMoney.balance.text, mMoney.balance.color) = (GameUtility.GetCurrencyString(balance), GameColours.GetCurrencyColor(balance));
 
         RaceEventDetails? race = isWeekendBill ? game.player.team.championship.GetPreviousEventDetails() : null;

@@ -30,4 +30,5 @@ public static class PreferencesTexts
     public const string TutorialsNote = "VKR_Frontend_PreferencesTutorialsNote";
     public const string DamagedTitle = "VKR_Frontend_PreferencesDamagedTitle";
     public const string Damaged = "VKR_Frontend_PreferencesDamaged";
+    public const string Unusable = "VKR_Frontend_PreferencesUnusable";
 }

@@ -29,8 +29,12 @@ public sealed partial class TitleScreen : UIScreen, ISceneSource
 
         if (GlobalDataSaveSystem.TakeResetNote() is { Length: > 0 } note)
             dialogs.GetDialog<GenericConfirmationDialogBox>().Tell(SaveFileTexts.ProgressResetTitle, note);
+        // A damaged file's notice says already that some settings are back to how they were at first.
+        bool isUnusable = PreferenceStore.TakeUnusableNote();
         if (PreferenceStore.TakeDamageNote())
             dialogs.GetDialog<GenericConfirmationDialogBox>().Tell(PreferencesTexts.DamagedTitle, PreferencesTexts.Damaged);
+        else if (isUnusable)
+            dialogs.GetDialog<GenericConfirmationDialogBox>().Tell(PreferencesTexts.DamagedTitle, PreferencesTexts.Unusable);
     }
 
     /// <summary>A race's own circuit is to be drawn: the title's is let go until the title is entered again.</summary>

@@ -35,7 +35,10 @@ public class PostEventState : GameState
     public override FirstScreen? GetFirstScreenForState(bool inFromSave)
     {
         if (!inFromSave)
+        {
             mProcessedChampionships = mProcessedPostRaceFinances = mPassedBankruptcyCheck = false;
+            game.financeManager.OpenWeekendBooks();
+        }
 
         if (game.sessionManager.hitPostRaceFinancesScreen)
         {

@@ -100,11 +100,13 @@ public sealed record Logo(Logo.Design design, string name, string subName, Color
         if (space < 0 && inName.Length > ONE_LINE_LETTERS)
             space = inName.IndexOf(' ');
 
-        // Small words go down with the word that they lead to: "Duel" over "in the Desert".
-        while (space > 0 && inName.LastIndexOf(' ', space - 1) is > 0 and int earlier && char.IsLower(inName[earlier + 1]))
+        // Small words and signs go down with the word that they lead to: "Duel" over "in the Desert", "Ravelli" over "& Co".
+        while (space > 0 && inName.LastIndexOf(' ', space - 1) is > 0 and int earlier && LeadsOn(inName[earlier + 1]))
             space = earlier;
         return space <= 0 ? (inName, "") : (inName[..space], inName[(space + 1)..]);
     }
+
+    private static bool LeadsOn(char inFirstLetter) => char.IsLower(inFirstLetter) || !char.IsLetterOrDigit(inFirstLetter);
 
     private void DrawFull(Painter inPainter)
     {
