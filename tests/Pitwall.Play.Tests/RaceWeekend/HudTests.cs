@@ -786,6 +786,39 @@ public sealed class HudTests : OwnPlaytest
                 .SingleOrDefault(label => label.plainText.StartsWith('+'));
     }
 
+    // An endurance driver's minutes to the warning zone run down within a point of stamina, a quarter of a minute: the panel, which
+    // waited for the point to change, read "0-2 min" beside the strategy page's "0-1 min" for that long at each minute.
+    [Fact]
+    public void ThePanelGivesTheDriversMinutesAsTheyRunDown()
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        mPlay.StartSession();
+        time.SetSpeed(GameTimer.Speed.Slow);
+        int minutesSeen = 0;
+        int? lastMinutes = null;
+        string? stale = null;
+        RunUntil(() =>
+        {
+            foreach (UISessionDriverWidget panel in hud.sessionDriverWidgets)
+            {
+                Driver shownDriver = panel.vehicle.driver;
+                if (shownDriver.stamina is null)
+                    continue;
+                int minutes = UIDriverStaminaWidget.GetMinutesToDanger(shownDriver);
+                if (minutes < 1)
+                    continue;
+                string due = Words.Say(StrategyTexts.MinuteRange, minutes - 1, minutes + 1);
+                List<string> shown = panel.FindAll<UISessionStaminaWidget>().Single().FindAll<Label>().ConvertAll(label => label.text);
+                if (!shown.Contains(due))
+                    stale ??= $"{shownDriver.lastName}: {string.Join(" | ", shown)} where {due} was due";
+                if (panel == hud.sessionDriverWidgets[0] && minutes != lastMinutes)
+                    (minutesSeen, lastMinutes) = (minutesSeen + 1, minutes);
+            }
+            return stale is not null || minutesSeen > 4;
+        });
+        Assert.Null(stale);
+    }
+
     // A gap reads "+S.fff" or "-S.fff", none reads as nought.
     private static int Thousandths(Label? inGap) =>
         inGap?.plainText.Trim() is [var sign and ('+' or '-'), .. string figure] && figure.Split('.') is [var seconds, var fraction]

@@ -40,10 +40,7 @@ public sealed class UIDriverStaminaWidget : Column
         mTrend.sprite = inIsRecovering ? Glyph.ChevronDoubleUp : Glyph.ChevronDoubleDown;
         mTrend.tint = inIsRecovering ? Theme.Good : Theme.Quiet;
 
-        float seconds =
-            stamina?.GetSecondsToWarningZoneEstimate()
-            ?? DriverStamina.GetSecondsToSpendStamina(most - DriverStamina.WARNING_ZONE_SIZE, inDriver);
-        int minutes = Maths.FloorToInt(GameUtility.SecondsToMinutes(seconds));
+        int minutes = GetMinutesToDanger(inDriver);
         mTimeToDanger.color = isInDanger ? Theme.Bad : Theme.Quiet;
         mTimeToDanger.text =
             isInDanger ? Localisation.Localise(StrategyTexts.Exhausted)
@@ -57,6 +54,15 @@ public sealed class UIDriverStaminaWidget : Column
             : "";
         mSmoothness.value.text = $"{arrow}{smoothness}";
         mSmoothness.value.color = GameColours.GetFrontEndStatColor(smoothness, TOP_STAT);
+    }
+
+    /// <summary>The whole minutes until the driver tires into the warning zone, which the widget gives as a range about them.</summary>
+    public static int GetMinutesToDanger(Driver inDriver)
+    {
+        float seconds =
+            inDriver.stamina?.GetSecondsToWarningZoneEstimate()
+            ?? DriverStamina.GetSecondsToSpendStamina(DriverStamina.GetMaxStamina(inDriver) - DriverStamina.WARNING_ZONE_SIZE, inDriver);
+        return Maths.FloorToInt(GameUtility.SecondsToMinutes(seconds));
     }
 
     private static int ToPoints(float inStamina) => Maths.RoundToInt(inStamina * DriverStamina.UI_STAMINA_MULTIPLIER);

@@ -3,7 +3,7 @@ namespace Pitwall.View.RaceWeekend.Hud.Drivers;
 public sealed class UISessionStaminaWidget : UISessionInfoWidget
 {
     private readonly UIDriverStaminaWidget mStamina = new();
-    private (Driver, float)? mShown;
+    private (Driver, float, int)? mShown;
 
     public UISessionStaminaWidget()
     {
@@ -13,10 +13,17 @@ public sealed class UISessionStaminaWidget : UISessionInfoWidget
 
     protected override void UpdateWidgetImpl(RacingVehicle inVehicle)
     {
-        var now = (inVehicle.driver, MathF.Round((inVehicle.driver.stamina?.currentStamina ?? 0f) * DriverStamina.UI_STAMINA_MULTIPLIER));
+        // The minutes run down within a point of stamina: a quarter of a minute, in which the pit wall read a minute more than the
+        // strategy page beside it.
+        Driver driver = inVehicle.driver;
+        var now = (
+            driver,
+            MathF.Round((driver.stamina?.currentStamina ?? 0f) * DriverStamina.UI_STAMINA_MULTIPLIER),
+            UIDriverStaminaWidget.GetMinutesToDanger(driver)
+        );
         if (mShown == now)
             return;
         mShown = now;
-        mStamina.Setup(inVehicle.driver, inIsRecovering: false);
+        mStamina.Setup(driver, inIsRecovering: false);
     }
 }
