@@ -48,6 +48,7 @@ public sealed class RoundTripTrial(Playtest inPlay, SampleSaves inSamples) : Tri
         "SessionManager.mCircuit", // the circuit, its paths, and the cars' hold on them, linked again when first needed
         "Path.mData",
         "Vehicle.mContext",
+        "FinanceManager.mHistoryAtRaceEnd", // where the books stood as the last race ended, kept only until the game is closed
     ];
 
     // The only difference that two loads of one save may show.

@@ -51,10 +51,12 @@ public sealed class SettingsTrial(Playtest inPlay, SampleSaves inSamples) : Tria
 
         play.Restart();
         // Progress that cannot be believed is set aside as the game starts, and preferences that cannot all be read are set aside
-        // at their next save: the title says so before anything else, and says nothing of a file that was read in full.
+        // at their next save; a setting that reads whole but holds what the game cannot use goes back to its default. The title
+        // says so before anything else, and says nothing of a file that was read in full and used as it stands.
         bool isProgressToldOf = !isPreferences && Holds(playerDataSetAside, damaged);
         bool isPreferencesToldOf = isPreferences && !IsReadable(damaged);
-        if (isProgressToldOf || isPreferencesToldOf)
+        bool isUnusableToldOf = isPreferences && SetBack(damaged).Length > 0;
+        if (isProgressToldOf || isPreferencesToldOf || isUnusableToldOf)
         {
             play.WaitFor<GenericConfirmationDialogBox>();
             play.dialogs.OnContinueButton();
@@ -72,10 +74,10 @@ public sealed class SettingsTrial(Playtest inPlay, SampleSaves inSamples) : Tria
         play.app.playerPreferences.music = !play.app.playerPreferences.music;
         play.app.saveSystem.Save();
         Require(Succeeds(), "the career did not save");
-        return isPreferences ? JudgePreferences(damaged) : JudgePlayerData(damaged, isProgressToldOf, experienceAtStart);
+        return isPreferences ? JudgePreferences(damaged, isUnusableToldOf) : JudgePlayerData(damaged, isProgressToldOf, experienceAtStart);
     }
 
-    private static string JudgePreferences(byte[] inDamaged)
+    private static string JudgePreferences(byte[] inDamaged, bool inIsSetBack)
     {
         const string MEDAL = "NoSponsorsGold";
         if (Encoding.UTF8.GetString(inDamaged).Contains($"\"{MEDAL}\": \"1\""))
@@ -84,20 +86,29 @@ public sealed class SettingsTrial(Playtest inPlay, SampleSaves inSamples) : Tria
             return "preferences: set aside, their sound lines kept";
         // Lines that could not be read may have been medals, and only the copy set aside still holds them.
         Require(IsReadable(inDamaged), "preferences that could not be read were written over, and no copy was kept");
-        return "preferences: read, defaults for the rest";
+        return inIsSetBack
+            ? "preferences: read, a value the game cannot use set back, and the player told"
+            : "preferences: read, defaults for the rest";
     }
 
+    private static bool IsReadable(byte[] inPreferences) => Read(inPreferences) != null;
+
+    // The settings that the file held and the game has since let go, as it does a value that it cannot use.
+    private static string[] SetBack(byte[] inPreferences) =>
+        Read(inPreferences)?.Keys.Where(key => !PreferenceStore.HasKey(key)).ToArray() ?? [];
+
     // Read as the game reads it: a mark at the start may make it another encoding.
-    private static bool IsReadable(byte[] inPreferences)
+    private static SortedDictionary<string, string>? Read(byte[] inPreferences)
     {
         try
         {
-            JsonSerializer.Deserialize<SortedDictionary<string, string>>(new StreamReader(new MemoryStream(inPreferences)).ReadToEnd());
-            return true;
+            return JsonSerializer.Deserialize<SortedDictionary<string, string>>(
+                new StreamReader(new MemoryStream(inPreferences)).ReadToEnd()
+            );
         }
         catch (JsonException)
         {
-            return false;
+            return null;
         }
     }
 
