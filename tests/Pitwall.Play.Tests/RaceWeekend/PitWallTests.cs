@@ -6,6 +6,9 @@ namespace Pitwall.Play.Tests.RaceWeekend;
 
 public sealed class PitWallTests : OwnPlaytest
 {
+    private const int NO_RAIN = -1;
+    private const int RAIN_FOR_THE_SECOND_HALF = 0;
+    private const int DRYING = 1;
     private const int SET_IN_FOR_THE_DAY = 3;
     private const int DELUGE = 5;
 
@@ -1327,6 +1330,34 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.All(tops, top => Assert.Equal(tops[0], top, 0.5f));
     }
 
+    // A race that started dry and rained for its second half was called "Steady rain", the average of its rain alone; one that
+    // started wet and dried was called wet to the flag. The words say how the session starts, and what comes if it will not stay so.
+    [Theory]
+    [InlineData(RAIN_FOR_THE_SECOND_HALF, false, true)]
+    [InlineData(DRYING, true, false)]
+    [InlineData(SET_IN_FOR_THE_DAY, true, true)]
+    [InlineData(NO_RAIN, false, null)]
+    public void TheOutlookSaysHowTheRaceStartsAndWhatComes(int inCurve, bool inStartsWet, bool? inTurnsWet)
+    {
+        mPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
+        mPlay.Continue();
+        mPlay.game.sessionManager.eventDetails.raceSessions[0].sessionWeather.SelectWeatherCurve(inCurve);
+        mPlay.Click(ForecastTexts.WheelTitle);
+
+        string race = Localisation.GetEnumLocalisationID(SessionDetails.SessionType.Race);
+        Panel outlook = mPlay.front!.FindAll<Panel>().Single(panel => panel.FindAll<Label>().Exists(label => label.key == race));
+        List<Label> shown = outlook.FindAll<Label>().FindAll(label => label.activeInHierarchy);
+        string[] wet = [ForecastTexts.LightRain, ForecastTexts.SteadyRain, ForecastTexts.HeavyRain];
+        string[] dry = [ForecastTexts.Clear, ForecastTexts.Cloudy];
+        Assert.Contains(shown, label => (inStartsWet ? wet : dry).Contains(label.key));
+        string Later(string inKey) => Words.Say(ForecastTexts.Later, Localisation.Localise(inKey));
+        List<string> laterShown = [.. dry.Concat(wet).Select(Later).Where(text => shown.Exists(label => label.text == text))];
+        if (inTurnsWet is { } turnsWet)
+            Assert.Contains(Assert.Single(laterShown), (turnsWet ? wet : dry).Select(Later));
+        else
+            Assert.Empty(laterShown);
+    }
+
     // In Portuguese "Consumo de combustível" takes two lines where the captions beside it take one, and its value sat below theirs.
     [Fact]
     public void TheWeekendsFiguresStandLevelWhenACaptionTakesTwoLines()
@@ -1385,11 +1416,15 @@ public sealed class PitWallTests : OwnPlaytest
     // A tank filled for the race holds its laps to the flag at an even burn. On a mode that burns more, as the one a car starts in may,
     // the briefing still read "17 laps of fuel, 17 to the flag", and the fuel ran short by the sixth lap unless the engine was turned
     // down: it says so beside the laps to the flag, and again as the mode is changed there.
-    [Fact]
-    public void TheBriefingSaysWhenTheStartingEngineModeFallsShortOfTheFlag()
+    // A race on time runs as many laps as the leader's pace fits in: the briefing said "23 to the flag" and the race ran 24.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBriefingSaysWhenTheStartingEngineModeFallsShortOfTheFlag(bool inIsTimed)
     {
         mPlay.StartSingleRace();
         mPlay.game.sessionManager.rules.isRefuelingOn = false;
+        mPlay.game.sessionManager.rules.isTimedRace = inIsTimed;
         int lapsToFlag = new FuelPlan(car).lapsToFlag;
         car.performance.fuel.SetFuelLevel(lapsToFlag);
         mPlay.Open<PreRaceSessionScreen>();
@@ -1402,7 +1437,14 @@ public sealed class PitWallTests : OwnPlaytest
                 .Single(each => each.vehicle == car)
                 .FindAll<Label>()
                 .ConvertAll(label => label.text);
-            Assert.Contains(Words.Say(isShort ? PreRaceTexts.ShortOnEngineMode : PitOptionTexts.LapsToFlag, lapsToFlag), shown);
+            string said = (isShort, inIsTimed) switch
+            {
+                (true, true) => PreRaceTexts.AboutShortOnEngineMode,
+                (true, false) => PreRaceTexts.ShortOnEngineMode,
+                (false, true) => PitOptionTexts.AboutLapsToFlag,
+                (false, false) => PitOptionTexts.LapsToFlag,
+            };
+            Assert.Contains(Words.Say(said, lapsToFlag), shown);
         }
     }
 

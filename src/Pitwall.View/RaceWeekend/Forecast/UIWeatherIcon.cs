@@ -30,6 +30,23 @@ public sealed class UIWeatherIcon : Picture
             _ => ForecastTexts.HeavyRain,
         };
 
+    /// <summary>
+    /// A session's outlook in words: the weather it starts in and, when the session will not stay so, what comes later. The
+    /// average alone, which counts only the rain, would call a race that starts dry and rains for its second half a rainy one, and
+    /// one that starts wet and dries a wet one to the flag.
+    /// </summary>
+    public static (string start, string? later) DescribeOutlook(SessionWeatherDetails inWeather)
+    {
+        inWeather.GetSessionStartingWeather(out var startCloud, out var startRain);
+        inWeather.GetAverageWeatherFrontEnd(out var cloud, out var rain);
+        string start = Describe(startRain, startCloud);
+        string average = Describe(rain, cloud);
+        RainType endRain = inWeather.GetRainAtNormalizedTime(1f);
+        if (startRain != RainType.None && endRain == RainType.None)
+            return (start, Describe(endRain, inWeather.GetCloudAtNormalizedTime(1f)));
+        return (start, average != start ? average : null);
+    }
+
     public void SetIcon(RainType inRain, CloudType inCloud)
     {
         bool isNight = DioramaPresenter.instance.diorama?.environment.isNight == true;

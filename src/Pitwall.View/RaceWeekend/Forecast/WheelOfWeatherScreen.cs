@@ -91,15 +91,22 @@ public sealed class WheelOfWeatherScreen : UIScreen
     {
         private readonly UIWeatherIcon mSky = new(160f);
         private readonly Label mConditions = new Label(Theme.Title with { size = 22f }).Centred();
+        private readonly Label mLater = new Label(Theme.Body with { color = Theme.Info }).Centred();
 
         public SessionOutlook(SessionDetails.SessionType inSession)
-            : base(Localisation.GetEnumLocalisationID(inSession)) => Add([new Widget { mSky.At(Anchor.Centre) }.Grow(), mConditions]);
+            : base(Localisation.GetEnumLocalisationID(inSession)) =>
+            Add([new Widget { mSky.At(Anchor.Centre) }.Grow(), mConditions, mLater]);
 
+        /// <remarks>The symbol is the session's average; the words say how it starts, and what comes if it will not stay so.</remarks>
         public void Setup(SessionDetails inSession)
         {
             inSession.sessionWeather.GetAverageWeatherFrontEnd(out var cloud, out var rain);
             mSky.SetIcon(rain, cloud);
-            mConditions.key = UIWeatherIcon.Describe(rain, cloud);
+            (string start, string? later) = UIWeatherIcon.DescribeOutlook(inSession.sessionWeather);
+            mConditions.key = start;
+            mLater.SetActive(later != null);
+            if (later != null)
+                mLater.text = Words.Say(ForecastTexts.Later, Localisation.Localise(later));
         }
     }
 

@@ -11,6 +11,7 @@ public static class PitOptionTexts
     public const string KeepFuel = "VKR_Frontend_PitOptionKeepFuel";
     public const string Refuel = "VKR_Frontend_PitOptionRefuel";
     public const string LapsToFlag = "VKR_Frontend_PitOptionLapsToFlag";
+    public const string AboutLapsToFlag = "VKR_Frontend_PitOptionAboutLapsToFlag";
     public const string LapsAfterStop = "VKR_Frontend_PitOptionLapsAfterStop";
     public const string TankFull = "VKR_Frontend_PitOptionTankFull";
     public const string TankLow = "VKR_Frontend_PitOptionTankLow";

@@ -42,7 +42,13 @@ public sealed class UIFuelWidget : UIPitOption
         mLaps.text = StrategyFormat.Laps(fuel.laps);
         mLasts.text = isEndurance
             ? Words.Say(BarTexts.Minutes, session.GetMinutesForLaps(fuel.laps))
-            : Words.Say(session.isSessionActive ? PitOptionTexts.LapsAfterStop : PitOptionTexts.LapsToFlag, fuel.lapsAfterStop);
+            : Words.Say(
+                session.isSessionActive ? PitOptionTexts.LapsAfterStop
+                    // A race on time runs as many laps as the leader's pace fits in: before the start, the count is an estimate.
+                    : session.rules.isTimedRace ? PitOptionTexts.AboutLapsToFlag
+                    : PitOptionTexts.LapsToFlag,
+                fuel.lapsAfterStop
+            );
         mTank.value = (float)fuel.laps / fuel.capacity;
 
         mAdd.SetActive(fuel.isAdjustable);

@@ -21,4 +21,5 @@ public static class PreRaceTexts
     public const string NoUse = "VKR_Frontend_PreRaceNoUse";
     public const string LapsOfFuel = "VKR_Frontend_PreRaceLapsOfFuel";
     public const string ShortOnEngineMode = "VKR_Frontend_PreRaceShortOnEngineMode";
+    public const string AboutShortOnEngineMode = "VKR_Frontend_PreRaceAboutShortOnEngineMode";
 }

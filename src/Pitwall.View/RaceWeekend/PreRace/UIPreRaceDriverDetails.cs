@@ -94,10 +94,20 @@ public sealed class UIPreRaceDriverDetails : Panel
         bool isShort = IsShortOnStartingMode(vehicle, lapsToFlag);
         mFuelReadout.Show(
             Words.Say(PreRaceTexts.LapsOfFuel, fuel.GetFuelLapsRemaining()),
-            Words.Say(isShort ? PreRaceTexts.ShortOnEngineMode : PitOptionTexts.LapsToFlag, lapsToFlag),
+            Words.Say(SayLapsToFlag(isShort), lapsToFlag),
             isShort ? Theme.Bad : Theme.Quiet
         );
     }
+
+    /// <summary>The laps to the flag, which a race on time only estimates from the leader's pace, with "about" before one.</summary>
+    private static string SayLapsToFlag(bool inIsShort) =>
+        (inIsShort, Game.instance.sessionManager.rules.isTimedRace) switch
+        {
+            (true, true) => PreRaceTexts.AboutShortOnEngineMode,
+            (true, false) => PreRaceTexts.ShortOnEngineMode,
+            (false, true) => PitOptionTexts.AboutLapsToFlag,
+            (false, false) => PitOptionTexts.LapsToFlag,
+        };
 
     /// <summary>
     /// Laps of fuel are counted at an even burn, and a tank filled for the race holds the laps to the flag; on a mode that burns more,
