@@ -87,17 +87,28 @@ public sealed class TraitTests : IDisposable
             foreach (Language language in Localisation.releasedTranslations.Prepend(Language.English))
             {
                 Localisation.ForceLanguage(language);
-                // A streak whose target is first place goes on with a win, as no place is ahead of first.
-                traits.traitTargetPosition = 1;
-                Assert.Equal(Localisation.Localise(TraitTexts.HotStreakMustWin), streak.GetTraitDescription(driver));
+                // The target closes in by a place before the next result is judged, so a target of 4th asks for 3rd; one of 2nd or
+                // 1st asks for a win, as no place is ahead of first.
+                foreach (int target in (int[])[1, 2])
+                {
+                    traits.traitTargetPosition = target;
+                    Assert.Equal(Localisation.Localise(TraitTexts.HotStreakMustWin), streak.GetTraitDescription(driver));
+                }
                 traits.traitTargetPosition = 4;
-                Assert.Contains(GameUtility.OrdinalString(4), streak.GetTraitDescription(driver));
+                Assert.Contains(GameUtility.OrdinalString(3), streak.GetTraitDescription(driver));
+                Assert.DoesNotContain(GameUtility.OrdinalString(4), streak.GetTraitDescription(driver));
             }
         }
         finally
         {
             Localisation.ForceLanguage(null);
         }
+
+        // The place named is the one that the next race's result is held to.
+        traits.traitTargetPosition = 12;
+        string promised = streak.GetTraitDescription(driver);
+        traits.OnEventEnd();
+        Assert.Contains(GameUtility.OrdinalString(traits.traitTargetPosition), promised);
     }
 
     [Theory]

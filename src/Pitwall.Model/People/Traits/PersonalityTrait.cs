@@ -61,7 +61,7 @@ public sealed class PersonalityTrait
 
     public string GetTraitDescription(Driver inDriver) =>
         Describe(
-            row.descriptionID == TraitTexts.HotStreak && inDriver.traits.traitTargetPosition == 1
+            row.descriptionID == TraitTexts.HotStreak && inDriver.traits.nextStreakTarget == 1
                 ? TraitTexts.HotStreakMustWin
                 : row.descriptionID,
             inDriver
@@ -100,7 +100,7 @@ public sealed class PersonalityTrait
     private static string Describe(string inKey, Driver inDriver)
     {
         StringVariableParser.subjectPerson = inDriver;
-        StringVariableParser.intValue2 = inDriver.traits.traitTargetPosition;
+        StringVariableParser.intValue2 = inDriver.traits.nextStreakTarget;
         if (!inDriver.IsFreeAgent())
             StringVariableParser.intValue3 = inDriver.GetTeam().championship.statistics.carStatistics.GetPosition(inDriver);
         return Localisation.Localise(inKey);

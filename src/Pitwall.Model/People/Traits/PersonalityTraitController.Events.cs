@@ -29,6 +29,9 @@ public sealed partial class PersonalityTraitController
         set => mHotStreakTraitTargetPosition = Math.Clamp(value, 1, LAST_PLACE);
     }
 
+    /// <summary>The finish that the next race needs: the target closes in by a place at that race's end, before its result is judged.</summary>
+    public int nextStreakTarget => Math.Clamp(mHotStreakTraitTargetPosition - 1, 1, LAST_PLACE);
+
     public bool HasCrashedInPreviousRace() => mDriver.GetLatestRaceResult()?.carState == RaceEventResults.ResultData.CarState.Crashed;
 
     public void OnEventEnd()
