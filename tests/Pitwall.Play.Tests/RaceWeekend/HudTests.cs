@@ -184,6 +184,43 @@ public sealed class HudTests : OwnPlaytest
             };
     }
 
+    // The safety car's laps count only once it leads the field, so its banner read "2 laps to go" for three laps while it drove round to
+    // the leader. Until its first lap counts it says that it is catching the leader; every count it gives after is the laps left.
+    [Fact]
+    public void TheSafetyCarBannerCountsOnlyTheLapsThatItLeads()
+    {
+        StartRace();
+        session.raceDirector.crashDirector.SetSafetyCarFlag();
+        mPlay.Step(2);
+        mPlay.CloseDialogs();
+        AISafetyCarBehaviour safetyCar = mPlay.game.vehicleManager.safetyVehicle.safetyCarBehaviour;
+
+        List<(bool catching, int left, string shown)> seen = [];
+        RunUntil(() =>
+        {
+            if (safetyCar.state == AISafetyCarBehaviour.SafetyCarState.OnGoing && mPlay.All<UISessionSafetyCarWidget>() is [var banner])
+                seen.Add((safetyCar.isCatchingField, safetyCar.lapsLength - safetyCar.laps, banner.FindAll<Label>()[^1].text));
+            return session.flag != SessionManager.Flag.SafetyCar;
+        });
+
+        Assert.Contains(seen, each => each.catching);
+        Assert.Contains(seen, each => !each.catching);
+        Assert.All(
+            seen,
+            each =>
+                Assert.Equal(
+                    each switch
+                    {
+                        { catching: true } => "Catching the leader",
+                        { left: <= 0 } => "In this lap",
+                        { left: 1 } => "One more lap",
+                        _ => $"{each.left} laps to go",
+                    },
+                    each.shown
+                )
+        );
+    }
+
     [Fact]
     public void OnlyTheFlagThatIsOutHasABannerAndGreenFollowsOnlyACaution()
     {

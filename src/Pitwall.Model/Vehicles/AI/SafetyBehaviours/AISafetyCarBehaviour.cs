@@ -36,6 +36,9 @@ public sealed class AISafetyCarBehaviour : AIBehaviour
     public SafetyCarState state => mState;
     public int laps => mLaps;
     public int lapsLength => mLapsLength;
+
+    /// <summary>No lap has counted yet, nor is one counting: the car is still on its way to the head of the field.</summary>
+    public bool isCatchingField => mState == SafetyCarState.OnGoing && mLaps == 0 && !mOnActiveLap;
     public bool isShowingGreenLights => mGreenLightTimer > 0;
 
     private float shareOfLap => pathController.GetDistanceAlongPath01(PathController.PathType.Track);

@@ -12,6 +12,7 @@ public static class BannerTexts
     public const string SafetyCar = "VKR_Frontend_BannerSafetyCar";
     public const string SafetyCarLeaving = "VKR_Frontend_10004145";
     public const string SafetyCarEnding = "VKR_Frontend_10004146";
+    public const string SafetyCarCatching = "VKR_Frontend_BannerSafetyCarCatching";
     public const string SafetyCarLaps = "VKR_Frontend_10004147";
     public const string SafetyCarOneLap = "VKR_Frontend_10004498";
     public const string VirtualSafetyCar = "VKR_Frontend_BannerVirtualSafetyCar";

@@ -14,6 +14,8 @@ public sealed class UISessionSafetyCarWidget() : UISessionFlagWidget(SessionMana
                 BannerTexts.SafetyCarLeaving,
                 0
             ),
+            // Its laps count only once it leads the field, so until then a count of them would stand still.
+            AISafetyCarBehaviour.SafetyCarState.OnGoing when car.isCatchingField => (BannerTexts.SafetyCarCatching, 0),
             AISafetyCarBehaviour.SafetyCarState.OnGoing when laps > 0 => (
                 laps == 1 ? BannerTexts.SafetyCarOneLap : BannerTexts.SafetyCarLaps,
                 laps
