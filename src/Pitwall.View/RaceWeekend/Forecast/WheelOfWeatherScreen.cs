@@ -104,9 +104,8 @@ public sealed class WheelOfWeatherScreen : UIScreen
             mSky.SetIcon(rain, cloud);
             (string start, string? later) = UIWeatherIcon.DescribeOutlook(inSession.sessionWeather);
             mConditions.key = start;
-            mLater.SetActive(later != null);
-            if (later != null)
-                mLater.text = Words.Say(ForecastTexts.Later, Localisation.Localise(later));
+            // Held empty rather than hidden, so that the two sessions' skies and words stand level.
+            mLater.text = later != null ? Words.Say(ForecastTexts.Later, Localisation.Localise(later)) : "";
         }
     }
 
