@@ -32,7 +32,7 @@ public sealed class DriverHistoryPage : Panel
             (Glyph.FlagCheckered, ProfileTexts.Races, seasons.Sum(entry => entry.races)),
             (Glyph.Podium, ProfileTexts.Podiums, seasons.Sum(entry => entry.podiums)),
             (Glyph.Medal, ProfileTexts.Wins, seasons.Sum(entry => entry.wins)),
-            (Glyph.Trophy, ProfileTexts.Titles, history.GetTotalCareerChampionships()),
+            (Glyph.Trophy, ProfileTexts.Titles, seasons.Sum(entry => entry.championships)),
         ];
         mTotals.Show(totals, (tile, total) => tile.Setup(total.icon, total.key, total.count));
         // Newest first: a long career would otherwise open on seasons long gone, with the one under way out of sight below.
@@ -66,6 +66,8 @@ public sealed class DriverHistoryPage : Panel
                 podiums = standing.podiums,
                 DNFs = standing.DNFs,
                 points = standing.GetCurrentPoints(),
+                // Decided once the last race is run, as the season's end will write it.
+                championships = team.championship.HasSeasonEnded() && standing.GetCurrentChampionshipPosition() == 1 ? 1 : 0,
             };
     }
 
