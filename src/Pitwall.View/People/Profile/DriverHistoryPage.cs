@@ -51,23 +51,24 @@ public sealed class DriverHistoryPage : Panel
         if (inDriver.IsFreeAgent() || inDriver.GetCurrentChampionshipEntry() is not { races: > 0 } standing)
             return null;
 
-        // The season's own year, which the days between its last race and its end still belong to.
+        // The season's own year, which the days between its last race and its end still belong to. Once the last race is run
+        // the season is over, as the overview says, and the line reads as those that are written: its title is decided too.
         Team team = inDriver.GetTeam();
         int year = team.championship.GetFinalEventDetails().eventDate.Year;
+        bool isOver = team.championship.HasSeasonEnded();
         bool isWritten = inDriver.careerHistory.career.Any(entry =>
             (entry.year, entry.teamID, entry.races) == (year, team.teamID, standing.races)
         );
         return isWritten
             ? null
-            : new CareerHistoryEntry(year, team, inIsFinished: false)
+            : new CareerHistoryEntry(year, team, inIsFinished: isOver)
             {
                 races = standing.races,
                 wins = standing.wins,
                 podiums = standing.podiums,
                 DNFs = standing.DNFs,
                 points = standing.GetCurrentPoints(),
-                // Decided once the last race is run, as the season's end will write it.
-                championships = team.championship.HasSeasonEnded() && standing.GetCurrentChampionshipPosition() == 1 ? 1 : 0,
+                championships = isOver && standing.GetCurrentChampionshipPosition() == 1 ? 1 : 0,
             };
     }
 
