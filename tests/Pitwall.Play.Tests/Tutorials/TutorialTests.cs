@@ -331,12 +331,14 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
     // The card goes where it hides none of the figures round what it lights that it speaks of: the money's beside the panel of its
     // figures, clear of the whole page, the tyres' clear of the choice of laps that follows them, the call to stop playing
     // cards clear of the cards' costs and of the mechanic's name and skill left, which hemmed its button in on every side, and
-    // the call to play on clear of the bar that the cards raise, which it covered with the locked slot beside the cards.
+    // the call to play on clear of the bar that the cards raise, which it covered with the locked slot beside the cards, and the
+    // starting tyres of each car clear of the second car's, which it covered when it lit the first alone.
     [Theory]
     [InlineData(FactoryTips.Finances, null)]
     [InlineData(WeekendTips.QualifyingTyres, nameof(UILapSettingsWidget))]
     [InlineData(WeekendTips.StopPlaying, nameof(UISetupSettingsWidget))]
     [InlineData(WeekendTips.PlayOn, nameof(UISetupSettingsWidget))]
+    [InlineData(WeekendTips.StartingTyres, "Car2")]
     public void ABubblesCardHidesNoneOfTheFiguresThatItSpeaksOf(string inLesson, string? inClearOf)
     {
         mPlay.StartCareer();
