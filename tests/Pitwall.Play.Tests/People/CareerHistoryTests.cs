@@ -26,4 +26,38 @@ public sealed class CareerHistoryTests : PeoplePlay
         Assert.NotEmpty(earlier);
         Assert.All(earlier, row => Assert.All(row.FindAll<UITeamLogo>(inIncludeInactive: true), logo => Assert.Equal(0f, logo.alpha)));
     }
+
+    // A driver's career keeps a season once the season's end has written it: until then his page shows the one under way beside
+    // the others, as the standings count it, and once it is written the year stands there once.
+    [Fact]
+    public void ADriversCareerCountsTheSeasonUnderWayOnce()
+    {
+        Driver driver = team.driverData.drivers.First();
+        mPlay.SkipRaces(2);
+        int year = game.time.now.Year;
+        int before = driver.careerHistory.seasons.Sum(entry => entry.races);
+
+        Assert.Equal((1, before + 2), Shown(driver, year));
+
+        mPlay.SkipUntil(() => team.championship.HasSeasonEnded() && game.stateManager.currentState is FrontendState);
+        int raced = driver.GetCurrentChampionshipEntry()!.races;
+
+        Assert.Equal((1, before + raced), Shown(driver, year));
+
+        mPlay.SkipUntil(() =>
+            driver.careerHistory.career.Any(entry => entry.year == year) && game.stateManager.currentState is FrontendState
+        );
+
+        Assert.Equal((1, before + raced), Shown(driver, year));
+    }
+
+    // The rows of that year on the driver's career page, and the races that its total counts.
+    private (int rows, int races) Shown(Driver inDriver, int inYear)
+    {
+        mPlay.Open<StaffScreen>(inDriver);
+        mPlay.Click(ProfileTexts.History);
+        int rows = mPlay.All<TableRow>().Count(row => row.FindAll<Label>().Any(label => label.text == $"{inYear}"));
+        Row total = mPlay.All<ListRow>().First(tile => tile.FindAll<Label>().Any(label => label.key == ProfileTexts.Races));
+        return (rows, int.Parse(total.FindAll<Label>().Last().text));
+    }
 }

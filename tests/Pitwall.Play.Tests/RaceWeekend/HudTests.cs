@@ -1163,21 +1163,32 @@ public sealed class HudTests : OwnPlaytest
     }
 
     // The call counts the lap under way to the flag; the strategy that it opens counts the laps that a set fitted at the stop runs,
-    // and says so. "Laps to the flag 14" beside "13 laps left to cover" read as two counts of one race.
-    [Fact]
-    public void ATyreCallAndTheStrategyItOpensAgreeOnTheLapsLeft()
+    // and says so. "Laps to the flag 14" beside "13 laps left to cover" read as two counts of one race. In a race on time both
+    // counts are estimates, and both say so.
+    [Theory]
+    [InlineData(Championship.Category.WorldMotorsportChampionship, TeamRadioTexts.LapsToFlag, PitOptionTexts.LeftAfterStop)]
+    [InlineData(
+        Championship.Category.InternationalEnduranceCupClassB,
+        TeamRadioTexts.EstimatedLapsToFlag,
+        PitOptionTexts.AboutLeftAfterStop
+    )]
+    public void ATyreCallAndTheStrategyItOpensAgreeOnTheLapsLeft(Championship.Category inCategory, string inCallKey, string inStrategyKey)
     {
-        StartRace();
+        mPlay.StartSingleRace(inCategory);
+        mPlay.StartSession();
+        time.SetSpeed(GameTimer.Speed.Slow);
         RunUntil(() => car.timer.lap == 2);
         mPlay.SendRadio(DilemmaType.TyreWearHigh, "Tyres");
-        int lapsToFlag = int.Parse(
-            mPlay.WaitFor<RaceDilemmaDialogBox>().FindAll<Label>().Single(label => label.name == "LapsToFlag").plainText
-        );
-        Assert.Equal(session.lapCount - 2, lapsToFlag);
+        List<Label> call = mPlay.WaitFor<RaceDilemmaDialogBox>().FindAll<Label>();
+        int lapsToFlag = int.Parse(call.Single(label => label.name == "LapsToFlag").plainText);
+        Assert.Equal(car.GetLapsToFlag(), lapsToFlag);
+        if (!session.rules.isTimedRace)
+            Assert.Equal(session.lapCount - 2, lapsToFlag);
+        Assert.Contains(call, label => label.key == inCallKey);
 
         mPlay.Continue();
         mPlay.WaitFor<DriverStrategyScreen>();
-        string afterStop = Words.Say(PitOptionTexts.LeftAfterStop, StrategyFormat.Laps(lapsToFlag - 1));
+        string afterStop = Words.Say(inStrategyKey, StrategyFormat.Laps(lapsToFlag - 1));
         Assert.Contains(afterStop, mPlay.Find<UITyreSelectionWidget>().FindAll<Label>().ConvertAll(label => label.text));
     }
 
@@ -1277,6 +1288,22 @@ public sealed class HudTests : OwnPlaytest
         session.SetSessionEnding();
         mPlay.Step();
         Assert.False(lapsToGo.isShowing);
+    }
+
+    // A race on time runs as many laps as the leader's pace fits in: "23 laps to go" stood over an endurance race of 43 minutes as a
+    // count. There it says "about"; a race of laps counts them.
+    [Theory]
+    [InlineData(Championship.Category.WorldMotorsportChampionship, BannerTexts.LapsRemaining)]
+    [InlineData(Championship.Category.InternationalEnduranceCupClassB, BannerTexts.AboutLapsRemaining)]
+    public void TheLapsToGoBannerSaysWhenItsCountIsAnEstimate(Championship.Category inCategory, string inKey)
+    {
+        mPlay.StartSingleRace(inCategory);
+        mPlay.StartSession();
+        UISessionRemainingLapsWidget lapsToGo = hud.FindAll<UISessionRemainingLapsWidget>().Single();
+        RunUntil(() => lapsToGo.isShowing);
+        int laps = session.GetLeader()!.GetLapsToFlag();
+        Assert.True(laps > 1);
+        Assert.Contains(Words.Say(inKey, laps), lapsToGo.FindAll<Label>().ConvertAll(label => label.text));
     }
 
     // The count of a gain in experience drops down at the top right, where a race lays out its laps to go and its fastest lap, and

@@ -556,6 +556,24 @@ public sealed class PitWallTests : OwnPlaytest
         static string Shown(string inKey, int inLaps) => Words.Say(inKey, StrategyFormat.Laps(inLaps));
     }
 
+    // A race on time runs as many laps as the leader's pace fits in: "17 laps to cover after the stop" stood as a count, with no word
+    // that it was an estimate, beside a race given in minutes. Before the start and under way, the tyres say "about", to the flag.
+    [Fact]
+    public void ARaceOnTimeGivesItsLapsToCoverAsAnEstimate()
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        Assert.True(mPlay.game.sessionManager.rules.isTimedRace);
+        Assert.Contains(Shown(PitOptionTexts.AboutLeftToCover, car.GetLapsToFlag()), ShownBesideThe<UITyreSelectionWidget>());
+        mPlay.Back();
+
+        mPlay.StartSession();
+        mPlay.Wait(5f);
+        int afterStop = new FuelPlan(car).lapsAfterStop;
+        Assert.Contains(Shown(PitOptionTexts.AboutLeftAfterStop, afterStop), ShownBesideThe<UITyreSelectionWidget>());
+
+        static string Shown(string inKey, int inLaps) => Words.Say(inKey, StrategyFormat.Laps(inLaps));
+    }
+
     private List<string> ShownBesideThe<T>()
         where T : Widget
     {
@@ -1331,17 +1349,19 @@ public sealed class PitWallTests : OwnPlaytest
     }
 
     // A race that started dry and rained for its second half was called "Steady rain", the average of its rain alone; one that
-    // started wet and dried was called wet to the flag. The words say how the session starts, and what comes if it will not stay so.
+    // started wet and dried was called wet to the flag. Words for the start alone then set "Clear skies" under the rain cloud that
+    // the outlook draws for the same race. The words name the sky drawn, and beneath it the dry start or the dry end of a wet session.
     [Theory]
-    [InlineData(RAIN_FOR_THE_SECOND_HALF, false, true)]
-    [InlineData(DRYING, true, false)]
-    [InlineData(SET_IN_FOR_THE_DAY, true, true)]
+    [InlineData(RAIN_FOR_THE_SECOND_HALF, true, ForecastTexts.AtTheStart)]
+    [InlineData(DRYING, true, ForecastTexts.Later)]
+    [InlineData(SET_IN_FOR_THE_DAY, true, null)]
     [InlineData(NO_RAIN, false, null)]
-    public void TheOutlookSaysHowTheRaceStartsAndWhatComes(int inCurve, bool inStartsWet, bool? inTurnsWet)
+    public void TheOutlookNamesTheSkyItDrawsAndTheDrySpellOfAWetSession(int inCurve, bool inIsWet, string? inAside)
     {
         mPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
         mPlay.Continue();
-        mPlay.game.sessionManager.eventDetails.raceSessions[0].sessionWeather.SelectWeatherCurve(inCurve);
+        SessionWeatherDetails weather = mPlay.game.sessionManager.eventDetails.raceSessions[0].sessionWeather;
+        weather.SelectWeatherCurve(inCurve);
         mPlay.Click(ForecastTexts.WheelTitle);
 
         string race = Localisation.GetEnumLocalisationID(SessionDetails.SessionType.Race);
@@ -1349,13 +1369,27 @@ public sealed class PitWallTests : OwnPlaytest
         List<Label> shown = outlook.FindAll<Label>().FindAll(label => label.activeInHierarchy);
         string[] wet = [ForecastTexts.LightRain, ForecastTexts.SteadyRain, ForecastTexts.HeavyRain];
         string[] dry = [ForecastTexts.Clear, ForecastTexts.Cloudy];
-        Assert.Contains(shown, label => (inStartsWet ? wet : dry).Contains(label.key));
-        string Later(string inKey) => Words.Say(ForecastTexts.Later, Localisation.Localise(inKey));
-        List<string> laterShown = [.. dry.Concat(wet).Select(Later).Where(text => shown.Exists(label => label.text == text))];
-        if (inTurnsWet is { } turnsWet)
-            Assert.Contains(Assert.Single(laterShown), (turnsWet ? wet : dry).Select(Later));
+
+        // The symbol is drawn from the session's average: the words name that sky.
+        weather.GetAverageWeatherFrontEnd(out var cloud, out var rain);
+        Assert.Equal(inIsWet, rain != SessionWeatherDetails.RainType.None);
+        Assert.Contains(shown, label => label.key == UIWeatherIcon.Describe(rain, cloud));
+
+        List<(string key, string sky)> asides =
+        [
+            .. from key in new[] { ForecastTexts.AtTheStart, ForecastTexts.Later }
+            from sky in dry.Concat(wet)
+            where shown.Exists(label => label.text == Words.Say(key, Localisation.Localise(sky)))
+            select (key, sky),
+        ];
+        if (inAside is null)
+            Assert.Empty(asides);
         else
-            Assert.Empty(laterShown);
+        {
+            (string key, string sky) aside = Assert.Single(asides);
+            Assert.Equal(inAside, aside.key);
+            Assert.Contains(aside.sky, dry);
+        }
     }
 
     // In Portuguese "Consumo de combustível" takes two lines where the captions beside it take one, and its value sat below theirs.

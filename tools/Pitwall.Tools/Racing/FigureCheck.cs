@@ -28,6 +28,9 @@ public sealed class FigureCheck
     private readonly Dictionary<RacingVehicle, (int made, int unsure)> mStopsSeen = [];
     private readonly HashSet<RacingVehicle> mEliminated = [];
 
+    /// <summary>Each car out of the race, with the running car placed behind it that had gone further, and since when.</summary>
+    private readonly Dictionary<RacingVehicle, (RacingVehicle by, float since)> mOutAhead = [];
+
     /// <summary>Each car's gap as the tower showed it on the frame it took the flag: milliseconds, or whole laps down.</summary>
     private readonly Dictionary<RacingVehicle, (long milliseconds, int laps)> mGapsAtFlag = [];
 
@@ -130,6 +133,7 @@ public sealed class FigureCheck
         CheckGaps();
         if (session.isRace)
         {
+            CheckOutOfRace();
             CheckLapsToFlag();
             CheckStops();
         }
@@ -301,6 +305,47 @@ public sealed class FigureCheck
                     : "a car in the pits and the car on the track placed ahead of it show one gap",
                 $"{inAhead.driver.lastName} P{inAhead.standingsPosition} and {inVehicle.driver.lastName} P{inVehicle.standingsPosition} +{inGap:0.000}"
             );
+    }
+
+    // A car out of the race stays where it stopped: every running car that goes further on the road goes by it in the order, within
+    // the standings' interval, and the tower lists it there.
+    private void CheckOutOfRace()
+    {
+        IReadOnlyList<RacingVehicle> order = session.shownOrder;
+        float now = session.standings[0].timer.sessionTime;
+        for (int place = 0; place < order.Count; place++)
+        {
+            RacingVehicle outCar = order[place];
+            if (!outCar.behaviourManager.isOutOfRace)
+                continue;
+            RacingVehicle? by = null;
+            for (int behind = place + 1; behind < order.Count && by is null; behind++)
+            {
+                RacingVehicle car = order[behind];
+                if (!car.behaviourManager.isOutOfRace && !car.timer.hasSeenChequeredFlag && HasGoneFurther(car, outCar))
+                    by = car;
+            }
+            if (by is null)
+            {
+                mOutAhead.Remove(outCar);
+                continue;
+            }
+            if (!mOutAhead.TryGetValue(outCar, out var seen) || seen.by != by)
+                mOutAhead[outCar] = seen = (by, now);
+            if (now - seen.since > SessionState.STANDINGS_INTERVAL * 2f + GameTimer.simulationDeltaTime)
+                Report(
+                    "a car out of the race is placed ahead of a running car that has gone further",
+                    $"{outCar.driver.lastName} P{place + 1} out on lap {outCar.timer.lap + 1}, {outCar.timer.sessionDistanceTraveled:0} gates, "
+                        + $"{by.driver.lastName} P{IndexIn(order, by) + 1} on lap {by.timer.lap + 1}, {by.timer.sessionDistanceTraveled:0} gates"
+                );
+        }
+
+        static int IndexIn(IReadOnlyList<RacingVehicle> inOrder, RacingVehicle inCar) =>
+            Enumerable.Range(0, inOrder.Count).First(index => inOrder[index] == inCar);
+
+        static bool HasGoneFurther(RacingVehicle inCar, RacingVehicle inOut) =>
+            inCar.timer.lap > inOut.timer.lap
+            || inCar.timer.lap == inOut.timer.lap && inCar.timer.sessionDistanceTraveled > inOut.timer.sessionDistanceTraveled;
     }
 
     private void CheckLapsToFlag()

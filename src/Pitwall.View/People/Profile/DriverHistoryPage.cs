@@ -19,20 +19,54 @@ public sealed class DriverHistoryPage : Panel
 
     public DriverHistoryPage() => Add([mTotals, new Widget { mTable, mNoHistory }.Grow()]);
 
-    public void Setup(CareerHistory inHistory)
+    public void Setup(Driver inDriver)
     {
+        CareerHistory history = inDriver.careerHistory;
+        CareerHistoryEntry[] seasons =
+        [
+            .. history.seasons,
+            .. SeasonUnderWay(inDriver) is { } open ? [open] : Array.Empty<CareerHistoryEntry>(),
+        ];
         (Glyph icon, string key, int count)[] totals =
         [
-            (Glyph.FlagCheckered, ProfileTexts.Races, inHistory.seasons.Sum(entry => entry.races)),
-            (Glyph.Podium, ProfileTexts.Podiums, inHistory.seasons.Sum(entry => entry.podiums)),
-            (Glyph.Medal, ProfileTexts.Wins, inHistory.GetTotalCareerWins()),
-            (Glyph.Trophy, ProfileTexts.Titles, inHistory.GetTotalCareerChampionships()),
+            (Glyph.FlagCheckered, ProfileTexts.Races, seasons.Sum(entry => entry.races)),
+            (Glyph.Podium, ProfileTexts.Podiums, seasons.Sum(entry => entry.podiums)),
+            (Glyph.Medal, ProfileTexts.Wins, seasons.Sum(entry => entry.wins)),
+            (Glyph.Trophy, ProfileTexts.Titles, history.GetTotalCareerChampionships()),
         ];
         mTotals.Show(totals, (tile, total) => tile.Setup(total.icon, total.key, total.count));
-        CareerHistoryEntry[] seasons = [.. inHistory.seasons];
-        mTable.rows.Show(seasons, (row, entry) => row.Setup(entry, seasons.Max(season => season.points)));
-        mTable.SetActive(inHistory.careerCount > 0);
-        mNoHistory.SetActive(inHistory.careerCount == 0);
+        // Newest first: a long career would otherwise open on seasons long gone, with the one under way out of sight below.
+        mTable.rows.Show(Enumerable.Reverse(seasons), (row, entry) => row.Setup(entry, seasons.Max(season => season.points)));
+        mTable.SetActive(seasons.Length > 0);
+        mNoHistory.SetActive(seasons.Length == 0);
+    }
+
+    /// <summary>
+    /// The season that the driver is racing, as its table stands: his career keeps a season only once the season's end has
+    /// written it, or once he has left the team, so that without this line his page would leave out the races that its other tab
+    /// and the standings count. None before his first race of it, and none once it is written.
+    /// </summary>
+    private static CareerHistoryEntry? SeasonUnderWay(Driver inDriver)
+    {
+        if (inDriver.IsFreeAgent() || inDriver.GetCurrentChampionshipEntry() is not { races: > 0 } standing)
+            return null;
+
+        // The season's own year, which the days between its last race and its end still belong to.
+        Team team = inDriver.GetTeam();
+        int year = team.championship.GetFinalEventDetails().eventDate.Year;
+        bool isWritten = inDriver.careerHistory.career.Any(entry =>
+            (entry.year, entry.teamID, entry.races) == (year, team.teamID, standing.races)
+        );
+        return isWritten
+            ? null
+            : new CareerHistoryEntry(year, team, inIsFinished: false)
+            {
+                races = standing.races,
+                wins = standing.wins,
+                podiums = standing.podiums,
+                DNFs = standing.DNFs,
+                points = standing.GetCurrentPoints(),
+            };
     }
 
     private sealed class CareerTotal : ListRow
@@ -56,6 +90,7 @@ public sealed class DriverHistoryPage : Panel
     {
         private readonly Label mYear = new(Theme.Muted);
         private readonly Label mTeam = new(Theme.Strong);
+        private readonly Label mSoFar = new(Theme.Caption, ProfileTexts.Season);
         private readonly Icon mTrophy = new Icon(Glyph.Trophy, inTint: Theme.Warning);
         private readonly Label[] mFigures = [new(Theme.Body), new(Theme.Body), new(Theme.Body), new(Theme.Strong)];
 
@@ -67,7 +102,13 @@ public sealed class DriverHistoryPage : Panel
                 sColumns,
                 [
                     mYear,
-                    new Row(10f) { mLogo, mTeam.Grow() },
+                    new Row(10f)
+                    {
+                        mLogo,
+                        new Column { mTeam, mSoFar }
+                            .AlignY(Align.Centre)
+                            .Grow(),
+                    },
                     mTrophy,
                     .. mFigures[..^1],
                     new Row(Theme.SmallGap) { mPoints.Grow().Margin(new Insets(Theme.Gap, 0f, 0f, 0f)), mFigures[^1].Right().Width(44f) },
@@ -86,6 +127,7 @@ public sealed class DriverHistoryPage : Panel
             mLogo.alpha = inEntry.IsTeamActive() && !isAnotherTeamsSeason ? 1f : 0f;
             mPoints.value = (float)inEntry.points / Math.Max(inMostPoints, 1);
             mYear.text = $"{inEntry.year}";
+            mSoFar.SetActive(!inEntry.isFinished);
             mTrophy.alpha = inEntry.championships > 0 ? 1f : 0f;
             foreach (var (label, figure) in mFigures.Zip([inEntry.races, inEntry.wins, inEntry.podiums, inEntry.points]))
                 label.text = $"{figure}";

@@ -55,7 +55,7 @@ public sealed partial class StaffScreen : UIScreen
     {
         mOverview.Setup(inDriver);
         mTraits.Setup(inDriver);
-        mHistory.Setup(inDriver.careerHistory);
+        mHistory.Setup(inDriver);
         navBarToggles.Select(0);
         if (mLastModification is var (driver, deltas) && driver == inDriver)
             mCard.abilities!.driver.SetStatEditorModificationsDelta(deltas);

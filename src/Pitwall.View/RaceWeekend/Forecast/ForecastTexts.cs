@@ -16,6 +16,7 @@ public static class ForecastTexts
     public const string SteadyRain = "VKR_Frontend_ForecastSteadyRain";
     public const string HeavyRain = "VKR_Frontend_ForecastHeavyRain";
     public const string Later = "VKR_Frontend_ForecastLater";
+    public const string AtTheStart = "VKR_Frontend_ForecastAtTheStart";
     public const string Celsius = "VKR_Frontend_ForecastCelsius";
     public const string Fahrenheit = "VKR_Frontend_ForecastFahrenheit";
     public const string InCelsius = "VKR_Frontend_ForecastInCelsius";

@@ -31,20 +31,23 @@ public sealed class UIWeatherIcon : Picture
         };
 
     /// <summary>
-    /// A session's outlook in words: the weather it starts in and, when the session will not stay so, what comes later. The
-    /// average alone, which counts only the rain, would call a race that starts dry and rains for its second half a rainy one, and
-    /// one that starts wet and dries a wet one to the flag.
+    /// A session's outlook in words, which tell the story of its symbol: the sky that the symbol shows (how hard it will rain while it
+    /// rains, or the clouds of a dry session) and, when the session will not start or end so, the dry start or the dry end, each with
+    /// its own sky. Words that named the start alone set "Clear skies" under a rain cloud for a race that starts dry and rains later.
     /// </summary>
-    public static (string start, string? later) DescribeOutlook(SessionWeatherDetails inWeather)
+    public static (string sky, string? aside) DescribeOutlook(SessionWeatherDetails inWeather)
     {
-        inWeather.GetSessionStartingWeather(out var startCloud, out var startRain);
         inWeather.GetAverageWeatherFrontEnd(out var cloud, out var rain);
-        string start = Describe(startRain, startCloud);
-        string average = Describe(rain, cloud);
+        string sky = Describe(rain, cloud);
+        if (rain == RainType.None)
+            return (sky, null);
+        inWeather.GetSessionStartingWeather(out var startCloud, out var startRain);
+        if (startRain == RainType.None)
+            return (sky, Words.Say(ForecastTexts.AtTheStart, Localisation.Localise(Describe(startRain, startCloud))));
         RainType endRain = inWeather.GetRainAtNormalizedTime(1f);
-        if (startRain != RainType.None && endRain == RainType.None)
-            return (start, Describe(endRain, inWeather.GetCloudAtNormalizedTime(1f)));
-        return (start, average != start ? average : null);
+        if (endRain == RainType.None)
+            return (sky, Words.Say(ForecastTexts.Later, Localisation.Localise(Describe(endRain, inWeather.GetCloudAtNormalizedTime(1f)))));
+        return (sky, null);
     }
 
     public void SetIcon(RainType inRain, CloudType inCloud)

@@ -97,15 +97,15 @@ public sealed class WheelOfWeatherScreen : UIScreen
             : base(Localisation.GetEnumLocalisationID(inSession)) =>
             Add([new Widget { mSky.At(Anchor.Centre) }.Grow(), mConditions, mLater]);
 
-        /// <remarks>The symbol is the session's average; the words say how it starts, and what comes if it will not stay so.</remarks>
+        /// <remarks>The symbol is the session's average, which the words name, with the dry start or end of a wet session beneath.</remarks>
         public void Setup(SessionDetails inSession)
         {
             inSession.sessionWeather.GetAverageWeatherFrontEnd(out var cloud, out var rain);
             mSky.SetIcon(rain, cloud);
-            (string start, string? later) = UIWeatherIcon.DescribeOutlook(inSession.sessionWeather);
-            mConditions.key = start;
+            (string sky, string? aside) = UIWeatherIcon.DescribeOutlook(inSession.sessionWeather);
+            mConditions.key = sky;
             // Held empty rather than hidden, so that the two sessions' skies and words stand level.
-            mLater.text = later != null ? Words.Say(ForecastTexts.Later, Localisation.Localise(later)) : "";
+            mLater.text = aside ?? "";
         }
     }
 

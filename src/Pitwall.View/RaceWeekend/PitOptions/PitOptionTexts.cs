@@ -34,4 +34,6 @@ public static class PitOptionTexts
     public const string AtTheWheel = "VKR_Frontend_PitOptionAtTheWheel";
     public const string LeftToCover = "VKR_Frontend_PitOptionLeftToCover";
     public const string LeftAfterStop = "VKR_Frontend_PitOptionLeftAfterStop";
+    public const string AboutLeftToCover = "VKR_Frontend_PitOptionAboutLeftToCover";
+    public const string AboutLeftAfterStop = "VKR_Frontend_PitOptionAboutLeftAfterStop";
 }

@@ -28,7 +28,16 @@ public sealed class UITyreSelectionWidget : UIPitOption
         mLegend.SetActive(!session.isRace);
         mDistance.SetActive(session.isRace);
         // Under way, the set runs from the stop at the end of this lap or the next: the radio's laps to the flag count this one too.
-        string distanceKey = session.isSessionActive ? PitOptionTexts.LeftAfterStop : PitOptionTexts.LeftToCover;
+        // A race on time runs as many laps as the leader's pace fits in, so there the count is an estimate, and says so, until the
+        // time is up and the flag falls at the leader's next crossing.
+        bool isEstimate = session.rules.isTimedRace && !session.IsSessionEnding();
+        string distanceKey = (session.isSessionActive, isEstimate) switch
+        {
+            (true, true) => PitOptionTexts.AboutLeftAfterStop,
+            (true, false) => PitOptionTexts.LeftAfterStop,
+            (false, true) => PitOptionTexts.AboutLeftToCover,
+            (false, false) => PitOptionTexts.LeftToCover,
+        };
         mDistance.text = Words.Say(distanceKey, StrategyFormat.Laps(plan.lapsToCover));
         mEntries.columns = sets.Count;
         mEntries.Show(sets, (entry, set) => entry.Setup(set, plan));

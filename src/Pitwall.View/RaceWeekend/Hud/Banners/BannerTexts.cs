@@ -5,6 +5,7 @@ public static class BannerTexts
     public const string FastestLap = "VKR_Frontend_BannerFastestLap";
     public const string FinalLap = "VKR_Frontend_10003281";
     public const string LapsRemaining = "VKR_Frontend_10004265";
+    public const string AboutLapsRemaining = "VKR_Frontend_BannerAboutLapsRemaining";
     public const string RaceEnding = "VKR_Frontend_BannerRaceEnding";
     public const string QualifyingEnding = "VKR_Frontend_BannerQualifyingEnding";
     public const string OneCarRunning = "VKR_Frontend_10004475";

@@ -24,7 +24,13 @@ public sealed class UISessionRemainingLapsWidget : UISessionEventWidget
         int laps = session.GetLeader()?.GetLapsToFlag() ?? 0;
         if (laps <= 0 || !session.isRace)
             return;
-        mLaps.label.text = Words.Say(laps == 1 ? BannerTexts.FinalLap : BannerTexts.LapsRemaining, laps);
+        mLaps.label.text = Words.Say(
+            laps == 1 ? BannerTexts.FinalLap
+                // A race on time runs as many laps as the leader's pace fits in: until the time is up, the count is an estimate.
+                : session.rules.isTimedRace && !session.IsSessionEnding() ? BannerTexts.AboutLapsRemaining
+                : BannerTexts.LapsRemaining,
+            laps
+        );
         Show();
     }
 }

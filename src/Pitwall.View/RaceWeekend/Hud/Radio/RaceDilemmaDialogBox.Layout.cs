@@ -105,9 +105,13 @@ public sealed partial class RaceDilemmaDialogBox
     private static Card Fact(string? inCaptionKey, Widget inContent) =>
         new() { new Label(Theme.Section, inCaptionKey).Centred().Wrap(), new Widget { inContent.At(Anchor.Centre) }.Grow() };
 
+    /// <remarks>A race on time runs as many laps as the leader's pace fits in: until the time is up, its count is an estimate.</remarks>
     private static Card Remaining(RacingVehicle inVehicle) =>
         session.isRace
-            ? Fact(TeamRadioTexts.LapsToFlag, new Label(Theme.Hero) { text = $"{inVehicle.GetLapsToFlag()}" }.Named("LapsToFlag"))
+            ? Fact(
+                session.rules.isTimedRace && !session.IsSessionEnding() ? TeamRadioTexts.EstimatedLapsToFlag : TeamRadioTexts.LapsToFlag,
+                new Label(Theme.Hero) { text = $"{inVehicle.GetLapsToFlag()}" }.Named("LapsToFlag")
+            )
             : Fact(TeamRadioTexts.TimeLeft, new Label(Theme.Display) { text = SessionClock.GetRaceTypeString() });
 
     /// <param name="inWithForecast">

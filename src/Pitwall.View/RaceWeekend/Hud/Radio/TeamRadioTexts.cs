@@ -17,6 +17,7 @@ public static class TeamRadioTexts
     public const string StayOut = "VKR_Frontend_TeamRadioStayOut";
     public const string NotNow = "VKR_Frontend_TeamRadioNotNow";
     public const string LapsToFlag = "VKR_Frontend_TeamRadioLapsToFlag";
+    public const string EstimatedLapsToFlag = "VKR_Frontend_TeamRadioEstimatedLapsToFlag";
     public const string TrackWater = "VKR_Frontend_TeamRadioTrackWater";
     public const string WaterInLaps = "VKR_Frontend_TeamRadioWaterInLaps";
     public const string TimeLeft = "VKR_Frontend_TeamRadioTimeLeft";
