@@ -143,6 +143,40 @@ public sealed class SaveMishapTests : IDisposable
         mTest.Load();
     }
 
+    // The number stays as it is while the format only grows, so a newer version's game is known by a field that no version of ours
+    // has had: it is refused as that version's, kept as it is, and the backup offered. A field that this version has dropped is
+    // one that older saves hold, and is passed over.
+    [Theory]
+    [InlineData("addedLater", true)]
+    [InlineData("randomState", false)]
+    public void AGameThatHoldsAFieldThatNoVersionHadIsANewerVersions(string inField, bool inIsNewer)
+    {
+        byte[] file = SaveFileFormat.Encode(
+            SaveFileFormat.serializer.Serialize(SaveFileInfo.Create(mTest.game)),
+            WithAddedField(Game(), inField)
+        );
+        File.WriteAllBytes(main, file);
+        File.WriteAllBytes(backup, mSound);
+        saves.Refresh();
+
+        mTest.app.ContinueGame(Slot.One);
+        mTest.Settle();
+
+        Assert.Equal(inIsNewer, saves.lastProblem.StartsWith(Localisation.Localise(SaveFileTexts.Newer), StringComparison.Ordinal));
+        Assert.Equal(file, File.ReadAllBytes(main));
+        if (!inIsNewer)
+        {
+            Assert.Equal("", saves.lastError);
+            return;
+        }
+        saves.Refresh();
+        Assert.True(saves.IsSlotFromNewerVersion(Slot.One));
+        Assert.True(saves.PlayBackup(Slot.One));
+        mTest.Load();
+        mTest.Save();
+        Assert.Equal(file, File.ReadAllBytes(GetSlotFilePath(Slot.One, SlotFile.Corrupt)));
+    }
+
     // A game cut short is found as its slot is listed; one that a newer version wrote, only as it is loaded. Neither is offered again
     // as a game to continue, even after a restart, until the file is replaced.
     [Theory]
@@ -218,13 +252,13 @@ public sealed class SaveMishapTests : IDisposable
     }
 
     // What a later version adds to the first object of a document, as it would write it.
-    private static byte[] WithAddedField(byte[] inJson)
+    private static byte[] WithAddedField(byte[] inJson, string inField = "addedLater")
     {
         string json = Encoding.UTF8.GetString(inJson);
         int type = json.IndexOf("\"$type\":", StringComparison.Ordinal);
         int first = json.IndexOf(',', type);
         string body = json[..json.LastIndexOf(",\"$checksum\"", StringComparison.Ordinal)] + "}";
-        return GraphChecksum.Seal(Encoding.UTF8.GetBytes(body.Insert(first, ",\"addedLater\":7")));
+        return GraphChecksum.Seal(Encoding.UTF8.GetBytes(body.Insert(first, $",\"{inField}\":7")));
     }
 
     [Theory]

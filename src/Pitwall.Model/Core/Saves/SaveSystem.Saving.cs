@@ -216,7 +216,7 @@ public partial class SaveSystem
         (mMainAsKept, mReplacementToSaveOver) = ((currentSlot, GraphChecksum.Compute(inBytes)), "");
         if (replacement is not null)
             Log.Warning(
-                $"{Path.GetFileName(main)} had been replaced from elsewhere; the player saved over it, and it is kept as the backup"
+                $"{Path.GetFileName(main)} had been replaced from elsewhere; the player saved over it, and it is kept as {Path.GetFileName(GetSlotFilePath(currentSlot, SlotFile.Fallback))}"
             );
         return backupError;
     }

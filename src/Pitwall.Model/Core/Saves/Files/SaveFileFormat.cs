@@ -70,6 +70,91 @@ public static class SaveFileFormat
         "TweetHistoryEntry.mText",
     ];
 
+    // Fields that the saved classes have had and dropped, gathered once from the history of their sources: older saves still hold
+    // them, and a load passes them over. A field dropped from now on must be added here, or older saves that hold it are taken for a
+    // newer version's; one that no version has had is a newer version's, and its file is kept for that version, never played here.
+    private static readonly HashSet<string> sRetiredFields =
+    [
+        "AnimatedFloat.mIgnoreSimulationDeltaTime",
+        "BaseStat.mStatModifier",
+        "Car.mDebugUnlockedBonuses",
+        "Championship.careerHistoryParameters",
+        "Championship.mChampionshipData",
+        "Championship.statistics",
+        "Circuit.mLocationData",
+        "CommentaryManager.mCommentaryData",
+        "CommentarySystem.mIsHeld",
+        "CommentarySystem.mUnshownFor",
+        "CornerIncidentDirector.mCandidates",
+        "CornerIncidentDirector.mContext",
+        "CrashDirector.mContext",
+        "CrashDirector.mCrashesPerSegment",
+        "DilemmaManager.mActiveDilemma",
+        "DilemmaManager.mDilemmaData",
+        "Driver.mUseShortNameInSessionHUD",
+        "FanManager.mResetPool",
+        "FinanceManager.mHistoryAtRaceEnd",
+        "Game.mIsBeingDestroyed",
+        "Game.mSessionContext",
+        "Game.randomState",
+        "Game.weatherManager",
+        "GameStateManager.mPreviousState",
+        "GameTimer.mCachedRealWorldTime",
+        "GameTimer.mSpeed",
+        "KeptToken.mStandIn",
+        "LapData.firstTimedTime",
+        "Path.mData",
+        "PathStateManager.mPreviousPathStateGroup",
+        "Person.mIsRebuildingIdentity",
+        "PersonRegenDetails.mPersonDetails",
+        "PersonalityTraitController.mTweetingAboutTraits",
+        "PersonalityTraitController.mUpgradedWage",
+        "Player.mTotalCrashes",
+        "Player.mTotalRetirements",
+        "RaceDirector.mContext",
+        "RacingVehicle.sessionData",
+        "RadioMessageDataManager.mRadioData",
+        "ResearchManager.mIsDebugUnlocked",
+        "ResearchManager.storedResearchInvestmentAmount",
+        "SessionBonuses.mBonuses",
+        "SessionManager.mCircuit",
+        "SessionManager.mContext",
+        "SessionManager.mFollowedCar",
+        "SessionManager.mIsCircuitActive",
+        "SessionManager.mIsOrderStale",
+        "SessionManager.mIsShownOrderStale",
+        "SessionManager.mNextShownOrder",
+        "SessionManager.mOrderChanges",
+        "SessionManager.mOwnGaps",
+        "SessionManager.mPace",
+        "SessionManager.mPacedLap",
+        "SessionManager.mPacedStops",
+        "SessionManager.mPacedTimer",
+        "SessionManager.mPlayerQualifyingLapVehicle",
+        "SessionManager.mShownOrder",
+        "SessionManager.mShownOrderChanges",
+        "SessionPerformance.mRaceStartType",
+        "SessionSimSpeedDirector.mContext",
+        "SessionWeatherDetails.mWettestTrackWater",
+        "SponsorBase.mSponsorData",
+        "SponsorManager.resetSponsors",
+        "SteeringManager.mDangerMap",
+        "SteeringManager.mInterestMap",
+        "SteeringManager.mSteeringMap",
+        "Team.badgeID",
+        "Team.mTeamColor",
+        "TeamDriverData.mNegativeTraitAssignedToCar",
+        "TutorialManager.mTutorialHolder",
+        "TweetManager.mPostQueueAction",
+        "TweetManager.mQueue",
+        "TweetManager.mShownTweet",
+        "TweetManager.mTweetData",
+        "TyreLockUpDirector.mContext",
+        "Vehicle.mContext",
+        "VehicleManager.mContext",
+        "YoungDriverProgramme.mTweets",
+    ];
+
     // The rules that the first saves break in a sound career; they were written before saves listed their own.
     private static readonly HashSet<string> sEarliestOddities =
     [
@@ -94,7 +179,12 @@ public static class SaveFileFormat
     private static readonly Lazy<GraphSerializer> sSerializer = new(() =>
         new GraphSerializer(typeof(Game), typeof(SaveFileInfo))
         {
-            rules = new ReadingRules { mayBeMissing = sLaterFields, earliestOddities = sEarliestOddities },
+            rules = new ReadingRules
+            {
+                mayBeMissing = sLaterFields,
+                earliestOddities = sEarliestOddities,
+                retiredFields = sRetiredFields,
+            },
         }
     );
 
@@ -120,7 +210,7 @@ public static class SaveFileFormat
     {
         var file = new BinaryReader(inStream);
         var (header, _, version) = ReadSizes(file);
-        return Deserialize<SaveFileInfo>(ReadBlock(file, header, "header", LARGEST_HEADER), "SaveInfo", version, inHasOnlyGrown: true);
+        return Deserialize<SaveFileInfo>(ReadBlock(file, header, "header", LARGEST_HEADER), "SaveInfo", version);
     }
 
     public static Game ReadGame(Stream inStream)
@@ -386,20 +476,17 @@ public static class SaveFileFormat
     /// <param name="inVersion">
     /// The version that the file claims. A newer one's document that is sound, but holds fields that this version lacks or cannot read
     /// as this version's, was written by that version: it is refused as such, and playing it here would lose what that version added.
+    /// The number stays as it is while the format only grows, so a sound document of this version's number that holds a field which
+    /// no version of ours has had is a newer version's too.
     /// </param>
-    /// <param name="inHasOnlyGrown">
-    /// The document's classes have gained fields over the versions, and never lost one, so that no older save holds a field which
-    /// this version lacks. The number stays as it is while the format only grows: a sound document of this version's number that
-    /// holds such a field is a newer version's too. The game's classes have lost fields that older saves still hold.
-    /// </param>
-    internal static T Deserialize<T>(byte[] inJson, string inName, int inVersion = saveFileVersion, bool inHasOnlyGrown = false)
+    internal static T Deserialize<T>(byte[] inJson, string inName, int inVersion = saveFileVersion)
     {
         bool isSealed = GraphChecksum.IsSealed(inJson);
         bool isClaimedNewer = inVersion > saveFileVersion && isSealed;
         try
         {
-            var read = serializer.Deserialize<T>(inJson, out bool hasPassedOverFields);
-            if (hasPassedOverFields && (isClaimedNewer || (inHasOnlyGrown && isSealed && inVersion == saveFileVersion)))
+            var read = serializer.Deserialize<T>(inJson, out var passedOver);
+            if (isSealed && (passedOver == PassedOver.Unknown || (isClaimedNewer && passedOver != PassedOver.None)))
                 throw FromNewerVersion($"{inName} of version {inVersion} holds fields that this version lacks");
             return read;
         }

@@ -23,8 +23,8 @@ internal sealed class GraphReader(SavedTypeTable inTypes, ReadingRules inRules)
 
     private bool mHasLaterField;
 
-    /// <summary>The document has held a field that its class lacks: one dropped since it was written, or added by a later version.</summary>
-    public bool hasPassedOverFields { get; private set; }
+    /// <summary>The fields that the document held and their classes lack: those dropped since it was written, or added by a later version.</summary>
+    public PassedOver passedOver { get; private set; }
 
     public object Read(ReadOnlySpan<byte> inJson, Type inRootType)
     {
@@ -236,10 +236,11 @@ internal sealed class GraphReader(SavedTypeTable inTypes, ReadingRules inRules)
         {
             Require(!inJson.ValueSpan.StartsWith("$"u8), $"A {inType.name} has a member that no object may have.");
             var index = FindField(ref inJson, fields, ref next);
+            if (index < 0)
+                NotePassedOverField(ref inJson, inType);
             Require(inJson.Read(), "The document ends in the middle of an object.");
             if (index < 0)
             {
-                hasPassedOverFields = true;
                 PassOver(ref inJson);
                 continue;
             }
@@ -260,6 +261,27 @@ internal sealed class GraphReader(SavedTypeTable inTypes, ReadingRules inRules)
             Require(isFound[index] || isLater, $"A {inType.name} lacks its {fields[index].key}.");
             mHasLaterField |= isFound[index] && isLater;
         }
+    }
+
+    private void NotePassedOverField(ref Utf8JsonReader inJson, SavedType inType)
+    {
+        if (passedOver == PassedOver.Unknown)
+            return;
+        Require(inJson.ValueSpan.Length <= LONGEST_TYPE_NAME, $"A {inType.name} has a member whose name is far too long.");
+        passedOver = IsRetired(inJson.GetString()!, inType.type) ? PassedOver.Retired : PassedOver.Unknown;
+    }
+
+    // A field's key is its name, or its class's and its name where a subclass has a field of that name too.
+    private bool IsRetired(string inKey, Type inType)
+    {
+        if (inKey.Contains('.'))
+            return inRules.retiredFields.Contains(inKey);
+        for (var owner = inType; owner is not null && owner != typeof(object); owner = owner.BaseType)
+        {
+            if (inRules.retiredFields.Contains($"{owner.Name}.{inKey}"))
+                return true;
+        }
+        return false;
     }
 
     private void PassOver(ref Utf8JsonReader inJson)

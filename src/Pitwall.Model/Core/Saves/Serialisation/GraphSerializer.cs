@@ -3,6 +3,18 @@ using System.Text.Json;
 
 namespace Pitwall.Model.Core.Saves.Serialisation;
 
+/// <summary>Fields that a document held and their classes lack, which a reader leaves out.</summary>
+public enum PassedOver
+{
+    None,
+
+    /// <summary>Only fields that the classes have had and dropped since.</summary>
+    Retired,
+
+    /// <summary>A field that no class of ours has had, and that a later version must have written.</summary>
+    Unknown,
+}
+
 /// <summary>
 /// Turns an object graph into JSON and back. The document is a flat table of objects, the root first, which refer to each other by
 /// their places in it. That keeps shared references and cycles, and means that no graph is too deep for the stack:
@@ -45,9 +57,9 @@ public sealed class GraphSerializer(params Type[] inRoots)
     /// <exception cref="InvalidDataException">It does not describe a <typeparamref name="T"/>.</exception>
     public T Deserialize<T>(ReadOnlySpan<byte> inJson) => Deserialize<T>(inJson, out _);
 
-    /// <param name="outHasPassedOverFields">The document held fields that their classes lack, which were left out.</param>
+    /// <param name="outPassedOver">The fields that the document held and their classes lack, which were left out.</param>
     /// <inheritdoc cref="Deserialize{T}(ReadOnlySpan{byte})"/>
-    public T Deserialize<T>(ReadOnlySpan<byte> inJson, out bool outHasPassedOverFields)
+    public T Deserialize<T>(ReadOnlySpan<byte> inJson, out PassedOver outPassedOver)
     {
         GraphChecksum.Verify(inJson);
         sIsRestoring = true;
@@ -55,7 +67,7 @@ public sealed class GraphSerializer(params Type[] inRoots)
         {
             var reader = new GraphReader(types, rules);
             var read = (T)reader.Read(inJson, typeof(T));
-            outHasPassedOverFields = reader.hasPassedOverFields;
+            outPassedOver = reader.passedOver;
             return read;
         }
         catch (Exception error) when (error is not (JsonException or InvalidDataException))

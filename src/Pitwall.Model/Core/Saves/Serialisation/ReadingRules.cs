@@ -15,6 +15,12 @@ public sealed record ReadingRules
     /// </summary>
     public IReadOnlySet<string> earliestOddities { get; init; } = new HashSet<string>();
 
+    /// <summary>
+    /// The fields, by full name, that the classes have had and dropped, which older documents still hold and a reader passes over. A
+    /// field that its class lacks and that is not named here was never ours: a later version wrote it.
+    /// </summary>
+    public IReadOnlySet<string> retiredFields { get; init; } = new HashSet<string>();
+
     /// <summary>Far beyond what any sound document holds, and small enough that reading the worst of them takes little time and memory.</summary>
     public int longestString { get; init; } = 4096;
     public int mostObjects { get; init; } = 1 << 20;
