@@ -362,6 +362,45 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         Assert.Empty(hidden);
     }
 
+    // The lesson on a tiring driver lights their stamina with the button that calls the car in: lighting the button alone, it put
+    // its card over the bar it speaks of, which lies just above.
+    [Fact]
+    public void TheLessonOnATiringDriverLeavesTheirStaminaInSight()
+    {
+        mPlay.StartCareer(Championship.Series.Endurance);
+        tutorials.SetTutorialsOn(true);
+        ReadUntil(WeekendTips.Stamina);
+        mPlay.WaitUntil(() => mPlay.openBubble?.textKey == WeekendTips.Stamina);
+        mPlay.Step();
+
+        TutorialCallout callout = mPlay.openBubble!.callout!;
+        UISessionDriverWidget tired = mPlay
+            .ui.GetScreen<SessionHUD>()
+            .sessionDriverWidgets.Single(panel => Lit(panel.driverActions.stageRect));
+        Assert.True(tired.staminaReadout.activeInHierarchy);
+        Assert.True(Lit(tired.staminaReadout.stageRect));
+        Assert.Equal(0f, Area(tired.staminaReadout.stageRect.Intersect(callout.card)));
+
+        bool Lit(Rect inArea) => callout.highlight.Inset(-RING_WIDTH).Intersect(inArea) == inArea;
+    }
+
+    // The fuel dial gives the laps to spare at the flag, or where the cars refuel, the laps in the tank: its lesson says which, and
+    // the other never comes.
+    [Theory]
+    [InlineData(false, WeekendTips.Gauges, WeekendTips.GaugesInTheTank)]
+    [InlineData(true, WeekendTips.GaugesInTheTank, WeekendTips.Gauges)]
+    public void TheLessonOnTheDialsSaysWhatTheFuelFigureCounts(bool inRefuels, string inLesson, string inNever)
+    {
+        StartWithoutThePages();
+        ChampionshipRules rules = mPlay.team.championship.rules;
+        rules.isRefuelingOn = inRefuels;
+        rules.UpdateFuelLimit();
+
+        List<string> read = [.. new Novice(mPlay).PlayUntil(() => mPlay.game.stateManager.currentState is RacePostSessionState)];
+        Assert.Contains(inLesson, read);
+        Assert.DoesNotContain(inNever, read);
+    }
+
     // A step of the guided build and a bubble follow their controls every frame, and find them without making garbage while
     // nothing moves.
     [Fact]

@@ -84,7 +84,7 @@ public sealed class CareerCommand : Command
     private readonly Option<bool> mTutorial = new("--tutorial")
     {
         Description =
-            "Leave the tutorial on, and follow it as a player would: read each page and each bubble that opens by itself, open each question mark, and follow each to its end. Before the first race it looks round every page between races that has a tutorial, and fails on one whose tutorial never opens or cannot be closed.",
+            "Leave the tutorial on, and follow it as a player would: read each page and each bubble that opens by itself, open each question mark, and follow each to its end. Before the first race it looks round every page between races that has a tutorial, and fails on one whose tutorial never opens or cannot be closed. After the seasons, it plays the first weekend of an endurance career and of one in the second GT tier, in the rain, as the tutorial alone leads them, and names each lesson that the run never met; after a season of single-seaters, one that it should have met fails it.",
     };
     private readonly Option<bool> mTrace = new("--trace") { Description = "Print each screen and dialog as it opens." };
     private readonly Option<DirectoryInfo> mOut = new("--out")
@@ -211,6 +211,7 @@ public sealed class CareerCommand : Command
         void SetDifficulty() => (play.game.player.difficultyPreference, play.game.player.hardMode) = (difficulty, isHard);
         Game.OnGameCreated += SetDifficulty;
         CareerRun? run = null;
+        bool playedRareWeekends = false;
         string? machineFault = null;
         var auditor = new Auditor(play);
         string? pictures = inOptions.GetValue(mOut)?.FullName;
@@ -240,6 +241,11 @@ public sealed class CareerCommand : Command
                 if (inOptions.GetValue(mTutorial))
                     auditor.problems.UnionWith(LookRoundBeforeTheFirstRace(player));
                 run.Play(inOptions.GetValue(mSeasons));
+                if (inOptions.GetValue(mTutorial))
+                {
+                    TutorialWeekends.Play(play);
+                    playedRareWeekends = true;
+                }
             }
             if (player.challenge != Challenge.ChallengeType.None)
                 Console.WriteLine($"best medal: {ChallengeManager.GetBestPrize(player.challenge)}");
@@ -275,6 +281,8 @@ public sealed class CareerCommand : Command
             }
             // A season with the tutorial on that never met it has tried none of it, and one begun must be followed to its end.
             Console.WriteLine($"tutorial: {play.tutorialsMet.Count} met, {play.tutorialClicks} pages, steps and bubbles clicked through");
+            if (playedRareWeekends)
+                auditor.problems.UnionWith(TutorialWeekends.Report(play, series));
             if (play.tutorialClicks == 0)
                 auditor.problems.Add("The tutorial was on, yet none of it was shown.");
             foreach (string unfinished in play.TutorialsUnfinished())

@@ -13,6 +13,9 @@ public sealed class Novice(Playtest inPlay)
     private readonly HashSet<TutorialWidget> mObeyedThisVisit = [];
     private Widget? mVisiting;
 
+    /// <summary>Opens each question mark in sight before moving on, as a player who reads all that the tutorial offers.</summary>
+    public bool opensMarks { get; init; }
+
     /// <summary>Plays on, pausing to name each page, step and bubble as it comes up.</summary>
     public IEnumerable<string> PlayUntil(Func<bool> inIsDone)
     {
@@ -43,6 +46,7 @@ public sealed class Novice(Playtest inPlay)
         if (inPlay.openBubble is { manner: TutorialWidget.Manner.Instruction } instruction)
         {
             mInstructions.Add(instruction);
+            inPlay.MeetInstruction(instruction);
             if (!Obey(instruction))
                 throw new PlaytestException($"{instruction.textKey} asks for a click that cannot be made.");
         }
@@ -52,6 +56,8 @@ public sealed class Novice(Playtest inPlay)
 
     private void CarryOn()
     {
+        if (opensMarks && inPlay.OpenAnUnreadMark())
+            return;
         if (mInstructions.Where(Applies).Any(Obey) || inPlay.TryClick("Continue"))
             return;
         if (inPlay.front is SessionHUD { isTakingOrders: true })

@@ -9,6 +9,8 @@ public sealed partial class Playtest
     /// <summary>A new career on its first day at the home screen, with nothing in the way.</summary>
     public void StartCareer(Championship.Category inCategory, SaveSystem.Slot inSlot = SaveSystem.Slot.One)
     {
+        if (Game.IsActive())
+            SettleTutorialsMet();
         if (!app.StartCareer(inSlot))
             throw new PlaytestException($"slot {inSlot} could not be cleared for a new career");
         Settle();

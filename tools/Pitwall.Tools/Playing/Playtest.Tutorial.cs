@@ -76,6 +76,42 @@ public sealed partial class Playtest
     }
 
     /// <summary>
+    /// Settles whether each tutorial met so far was followed to its end, while its career is still the one being played: the next
+    /// career asks its own flags.
+    /// </summary>
+    public void SettleTutorialsMet()
+    {
+        foreach ((string name, Func<string?> whyUnfinished) in mTutorialsMet.ToList())
+        {
+            string? why = whyUnfinished();
+            mTutorialsMet[name] = () => why;
+        }
+    }
+
+    /// <summary>Every bubble of the game's lessons that no click of the run read, by its text.</summary>
+    public IEnumerable<string> BubblesNeverRead() =>
+        ui
+            .screenOverlay.FindAll<TutorialScreen>(inIncludeInactive: true)
+            .Concat(ui.dialogOverlay.FindAll<TutorialScreen>(inIncludeInactive: true))
+            .SelectMany(screen => screen.tutorials)
+            .Select(bubble => bubble.textKey)
+            .Where(key => !mBubblesRead.Contains(key))
+            .Distinct();
+
+    /// <summary>
+    /// Meets an instruction that is to be answered on its own control, rather than closed: a click there must leave it read.
+    /// </summary>
+    public void MeetInstruction(TutorialWidget inInstruction)
+    {
+        Meet(
+            inInstruction,
+            BubbleName(inInstruction),
+            () => inInstruction.HasPlayerSeenTutorial() ? null : "it was answered and is not remembered as read"
+        );
+        tutorialClicks++;
+    }
+
+    /// <summary>
     /// Opens a question mark that has not been read, as a player who follows the tutorial does before moving on; the next
     /// <see cref="ClickThroughTutorial"/> closes it. False when there is none in sight.
     /// </summary>

@@ -55,14 +55,17 @@ public static partial class Lesson
             After(GETAWAY_SECONDS, Tips.RaceOrder, nameof(SessionHUDStandings)),
             After(GETAWAY_SECONDS, Tips.RaceSponsorLine, new(SponsorTargetRow)),
             After(GETAWAY_SECONDS, Tips.Elimination, nameof(SessionHUDStandings), IsEliminationRuleActive),
-            After(GETAWAY_SECONDS, Tips.Gauges, OnCar(IsRacing, panel => panel.FindAll<UISessionInfoWidget>().Where(IsDial))),
+            // The fuel dial gives the laps to spare at the flag, or where the cars refuel, the laps in the tank.
+            After(GETAWAY_SECONDS, Tips.Gauges, OnCar(car => IsRacing(car) && !session.rules.isRefuelingOn, Dials)),
+            After(GETAWAY_SECONDS, Tips.GaugesInTheTank, OnCar(car => IsRacing(car) && session.rules.isRefuelingOn, Dials)),
             After(OPENING_SECONDS, Tips.DrivingStyle, OnCar(IsRacing, panel => [panel.drivingStyleButton])),
             After(OPENING_SECONDS, Tips.EngineMode, OnCar(IsRacing, panel => [panel.engineModeButton])),
             Explain(Tips.TyreWear, OnCar(HasWornTyres, panel => panel.FindAll<UISessionTyreInfoWidget>())),
             Explain(Tips.Rain, "WeatherButton", inCue: () => IsRunning() && IsRaining() && ShowsWater()),
             Explain(Tips.SafetyCar, nameof(SessionHUDStandings), inCue: () => IsRunning() && session.isSafetyCarFlag),
             Explain(Tips.SaveFuel, OnCar(IsShortOfFuel, panel => [panel.engineModeButton])),
-            Explain(Tips.Stamina, OnCar(IsDriverTired, panel => [panel.driverActions])),
+            // The driver's stamina is lit with the button that calls the car in, so that the words stand clear of the bar they speak of.
+            Explain(Tips.Stamina, OnCar(IsDriverTired, panel => [panel.staminaReadout, panel.driverActions])),
             Explain(Tips.Repairs, PitButtonOf(IsAiling)),
             Instruct(Tips.WrongTyres, PitButtonOf(IsOnWrongTread)),
             Instruct(Tips.PitForFuel, PitButtonOf(NeedsFuel)),
@@ -103,6 +106,8 @@ public static partial class Lesson
 
     private static TutorialTransform PitButtonOf(Func<RacingVehicle, bool> inApplies) =>
         OnCar(inApplies, panel => [panel.driverActions.button]);
+
+    private static IEnumerable<Widget> Dials(UISessionDriverWidget inPanel) => inPanel.FindAll<UISessionInfoWidget>().Where(IsDial);
 
     private static bool IsDial(Widget inWidget) =>
         inWidget is UISessionTyreInfoWidget or UISessionFuelInfoWidget or UISessionCarConditionInfoWidget;

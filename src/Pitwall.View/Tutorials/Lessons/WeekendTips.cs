@@ -23,6 +23,7 @@ public static class WeekendTips
     public const string RaceSponsorLine = "VKR_Tutorials_WeekendTipsRaceSponsorLine";
     public const string Elimination = "VKR_Tutorials_WeekendTipsElimination";
     public const string Gauges = "VKR_Tutorials_WeekendTipsGauges";
+    public const string GaugesInTheTank = "VKR_Tutorials_WeekendTipsGaugesInTheTank";
     public const string DrivingStyle = "VKR_Tutorials_WeekendTipsDrivingStyle";
     public const string EngineMode = "VKR_Tutorials_WeekendTipsEngineMode";
     public const string TyreWear = "VKR_Tutorials_WeekendTipsTyreWear";

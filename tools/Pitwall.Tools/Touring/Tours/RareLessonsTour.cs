@@ -2,15 +2,22 @@ namespace Pitwall.Tools.Touring.Tours;
 
 /// <summary>
 /// The bubbles that a first weekend never shows: those of unusual rules, of a car in trouble, of rain and the safety car, of a
-/// crew that shares its car, and of the winter; and the first build as a GT team and as an endurance team begin it.
+/// crew that shares its car and refuels it, and of the winter; and the first build as a GT team and as an endurance team begin it.
 /// </summary>
 public sealed class RareLessonsTour : ITour
 {
     private const int DREGS_LAPS = 4;
+    private const int LAST_LAP_OF_FUEL = 1;
     private const float CONDITION_LEFT = 0.25f;
     private const int WET_CURVE = 2;
 
-    private static readonly string[] sCrewLessons = [WeekendTips.Stamina, WeekendTips.SwapDriver, WeekendTips.Refuelling];
+    private static readonly string[] sCrewLessons =
+    [
+        WeekendTips.GaugesInTheTank,
+        WeekendTips.Stamina,
+        WeekendTips.SwapDriver,
+        WeekendTips.Refuelling,
+    ];
 
     public IEnumerable<string> Visit(Playtest inPlay) => Walk(inPlay).Select(lesson => $"lesson-{lesson.Split('_')[^1]}");
 
@@ -57,6 +64,9 @@ public sealed class RareLessonsTour : ITour
         inPlay.game.tutorialManager.SetTutorialsOn(true);
         foreach (string lesson in ReadFirstRace(inPlay, sCrewLessons))
             yield return lesson;
+        // A fill cut short, which a stop for tyres would otherwise come before.
+        inPlay.game.vehicleManager.GetPlayerVehicles().First().performance.fuel.SetFuelLevel(LAST_LAP_OF_FUEL);
+        yield return ReadUntil(inPlay, WeekendTips.PitForFuel);
 
         // The first part built is called otherwise on a GT car and on an endurance car, and its lesson says so.
         foreach (Championship.Series series in (Championship.Series[])[Championship.Series.GT, Championship.Series.Endurance])

@@ -40,6 +40,9 @@ public sealed partial class UISessionDriverWidget : Column
     public UIRadioMessage radioMessage { get; } = new();
     public UIPenaltyMessage penaltyMessage { get; } = new();
 
+    /// <summary>How long the driver at the wheel has before tiring, over the panel, where the crew's rules make drivers tire.</summary>
+    public Widget staminaReadout => mStaminaWidget;
+
     private static SessionManager session => Game.instance.sessionManager;
 
     public void SetVehicle(RacingVehicle inVehicle)
