@@ -11,6 +11,7 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell, SoundDe
     private const double TITLE_SECONDS = 4;
     private const double TITLE_SETTLE_SECONDS = 1;
     private const double LONGEST_TITLE_BUILD_SECONDS = 20;
+    private const double LONGEST_TITLE_SHOT_SECONDS = 30;
     private const double PACED_SECONDS = 3;
     private const int SETTLE_FRAMES = 60;
     private const int PAUSE_SETTLE_MOST_FRAMES = 600;
@@ -36,9 +37,7 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell, SoundDe
         using Process process = Process.GetCurrentProcess();
         GameWindow.SetIcon();
         StepUntil(() => inShell.ui.currentScreen is TitleScreen);
-        var (titleRate, titleWork) = MeasureTitle();
-        Console.WriteLine($"Title frames a second: {titleRate:0.0}");
-        Console.WriteLine($"Title frame work: {titleWork:0.0}");
+        MeasureTitle();
         var (career, careerProcessor) = MeasureNewCareer(process);
         Console.WriteLine($"New career: {career:0}");
         Console.WriteLine($"New career processor: {careerProcessor:0}");
@@ -86,40 +85,77 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell, SoundDe
     }
 
     /// <summary>
-    /// The frames shown a second while the title's 3D scene plays in the window's own loop, and the median milliseconds of a frame's
-    /// work meanwhile, which tell a frame that costs too much from a beat that is kept badly. Until the scene is built the still picture
-    /// behind the menu changes nothing and is rightly left alone, so the count starts once the scene has been shown for a moment.
+    /// The pictures of the title's 3D scene drawn a second in the window's own loop, for each of its two shots (the slow vista, which
+    /// asks for fewer, and the pursuit of the cars, which asks for one a frame), each beside what it asks for; and the median
+    /// milliseconds of a frame's work meanwhile, which tell a frame that costs too much from a beat that is kept badly. Only the
+    /// scene's own pictures count: a frame that lays a changed menu over the scene's last picture is no picture of the scene. Until the
+    /// scene is built the still picture behind the menu changes nothing and is rightly left alone, so the count starts once the scene
+    /// has been shown for a moment.
     /// </summary>
-    private (double rate, double work) MeasureTitle()
+    private void MeasureTitle()
     {
         long building = Stopwatch.GetTimestamp();
         inWindow.Run(
             inShell.Step,
             () => RenderScene.shown is not null || Stopwatch.GetElapsedTime(building).TotalSeconds > LONGEST_TITLE_BUILD_SECONDS
         );
-        if (RenderScene.shown is null)
-            return (double.NaN, double.NaN);
-        MeasurePaced(TITLE_SETTLE_SECONDS);
-        return MeasurePaced(TITLE_SECONDS);
+        List<double> work = [];
+        foreach (bool isPursuit in (bool[])[false, true])
+        {
+            // The shots come round in turn: the pursuit follows the vista, a quarter of a minute on.
+            long waiting = Stopwatch.GetTimestamp();
+            inWindow.Run(
+                inShell.Step,
+                () =>
+                    RenderScene.shown is not { } scene
+                    || IsPursuit(scene) == isPursuit
+                    || Stopwatch.GetElapsedTime(waiting).TotalSeconds > LONGEST_TITLE_SHOT_SECONDS
+            );
+            (double rate, float asked) = (double.NaN, float.NaN);
+            if (RenderScene.shown is { } shown && IsPursuit(shown) == isPursuit)
+            {
+                asked = shown.picturesPerSecond;
+                MeasurePaced(TITLE_SETTLE_SECONDS);
+                rate = MeasurePaced(TITLE_SECONDS, work).rate;
+                // A shot that ended while it was counted says nothing of its own pace.
+                if (RenderScene.shown?.picturesPerSecond != asked)
+                    rate = double.NaN;
+            }
+            string shot = isPursuit ? "pursuit" : "vista";
+            Console.WriteLine($"Title {shot} pictures a second: {rate:0.0}");
+            Console.WriteLine($"Title {shot} pictures asked: {asked:0.0}");
+        }
+        Console.WriteLine($"Title frame work: {(work.Count == 0 ? double.NaN : work.Order().ElementAt(work.Count / 2)):0.0}");
+
+        static bool IsPursuit(RenderScene inScene) => inScene.picturesPerSecond >= 1f / Clock.FRAME_TIME;
     }
 
-    /// <summary>Frames shown a second in the window's own loop, with the median milliseconds of a frame's work.</summary>
-    private (double rate, double work) MeasurePaced(double inSeconds)
+    /// <summary>
+    /// The pictures of the 3D scene drawn a second in the window's own loop (of the interface, where none is shown), with the median
+    /// milliseconds of the work of a frame that put a picture on the screen, which are also added to the list given.
+    /// </summary>
+    private (double rate, double work) MeasurePaced(double inSeconds, List<double>? inWork = null)
     {
-        List<double> work = [];
-        int shown = inWindow.presentedFrames;
+        List<double> work = inWork ?? [];
+        int from = work.Count;
+        int pictures = inWindow.scenePictures;
+        int first = inWindow.presentedFrames;
+        int last = first;
         long start = Stopwatch.GetTimestamp();
         inWindow.Run(
             inShell.Step,
             () =>
             {
-                if (inWindow.presentedFrames > shown)
+                if (inWindow.presentedFrames > last)
                     work.Add(inWindow.lastFrameWork * 1000.0);
+                last = inWindow.presentedFrames;
                 return Stopwatch.GetElapsedTime(start).TotalSeconds >= inSeconds;
             }
         );
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        return ((inWindow.presentedFrames - shown) / seconds, work.Count == 0 ? double.NaN : work.Order().ElementAt(work.Count / 2));
+        int drawn = RenderScene.shown is null ? inWindow.presentedFrames - first : inWindow.scenePictures - pictures;
+        List<double> own = work[from..];
+        return (drawn / seconds, own.Count == 0 ? double.NaN : own.Order().ElementAt(own.Count / 2));
     }
 
     /// <summary>

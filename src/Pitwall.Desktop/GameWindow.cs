@@ -59,6 +59,9 @@ internal sealed class GameWindow : IDisposable
     /// <summary>The pictures put on the screen so far.</summary>
     public int presentedFrames { get; private set; }
 
+    /// <summary>Of those, the pictures in which the 3D scene was drawn anew, rather than the interface laid over its last one.</summary>
+    public int scenePictures { get; private set; }
+
     /// <summary>Seconds from the start of the last frame to the end of its drawing, for developers' figures.</summary>
     public double lastFrameWork { get; private set; }
 
@@ -120,8 +123,11 @@ internal sealed class GameWindow : IDisposable
             mInterface.Refresh();
             mInterface.Draw();
         }
-        if (sceneRenderer.Draw(RenderScene.shown, mInterface, inRedrawsScene) || RenderScene.shown is null)
+        bool drewScene = sceneRenderer.Draw(RenderScene.shown, mInterface, inRedrawsScene);
+        if (drewScene || RenderScene.shown is null)
             mScenePacing.Drew(RenderScene.shown, began);
+        if (drewScene)
+            scenePictures++;
         if (inPicturePath is not null)
             SavePicture(inPicturePath);
 

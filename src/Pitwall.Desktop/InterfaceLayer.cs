@@ -33,15 +33,30 @@ internal sealed class InterfaceLayer : IDisposable
     private bool mIsTextureBehind;
     private Stage? mStage;
 
-    public void FitToWindow()
+    // Whether the pixels are memory that the X server reads in place.
+    private bool mIsShared;
+
+    public unsafe void FitToWindow()
     {
         int width = Math.Max(1, Raylib.GetRenderWidth());
         int height = Math.Max(1, Raylib.GetRenderHeight());
-        if (mStage == Stage.instance && mPixels?.Width == width && mPixels.Height == height)
+        // Pixels that the X server can read in place are taken as soon as it says so, which it may only once the window is shown.
+        bool isSharedLater = OperatingSystem.IsLinux() && !mIsShared && X11.canSharePixels;
+        if (mStage == Stage.instance && mPixels?.Width == width && mPixels.Height == height && !isSharedLater)
             return;
 
         ReleasePixels();
-        mPixels = new SKBitmap(Stage.PixelFormat(width, height));
+        SKImageInfo format = Stage.PixelFormat(width, height);
+        void* shared = OperatingSystem.IsLinux() ? X11.SharePixels(format.BytesSize) : null;
+        mPixels = new SKBitmap();
+        mIsShared = shared != null && mPixels.InstallPixels(format, (nint)shared, format.RowBytes);
+        if (!mIsShared)
+        {
+            if (shared != null)
+                X11.LetGoOfSharedPixels();
+            mPixels.Dispose();
+            mPixels = new SKBitmap(format);
+        }
         mCanvas = new SKCanvas(mPixels);
         mSeeThrough = new SeeThrough(width, height);
         Image blank = Raylib.GenImageColor(width, height, Color.Blank);
@@ -151,6 +166,9 @@ internal sealed class InterfaceLayer : IDisposable
             X11.LetGoOfPicture();
         mCanvas!.Dispose();
         mPixels.Dispose();
+        if (mIsShared)
+            X11.LetGoOfSharedPixels();
+        mIsShared = false;
         Raylib.UnloadTexture(mTexture);
     }
 }

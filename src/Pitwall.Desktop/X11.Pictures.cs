@@ -59,23 +59,32 @@ internal static unsafe partial class X11
         if (sPicture == null || sPicturePixels != pixels || sPictureOf != sShown)
         {
             LetGoOfPicture();
-            sPicture = XCreateImage(
-                sDisplay,
-                sPictureVisual,
-                DEPTH,
-                Z_PIXMAP,
-                0,
-                pixels,
-                (uint)inPixels.Width,
-                (uint)inPixels.Height,
-                BITS_A_PIXEL,
-                inPixels.RowBytes
-            );
+            sPicture = isShared(pixels)
+                ? XShmCreateImage(sDisplay, sPictureVisual, DEPTH, Z_PIXMAP, pixels, sSegment, (uint)inPixels.Width, (uint)inPixels.Height)
+                : XCreateImage(
+                    sDisplay,
+                    sPictureVisual,
+                    DEPTH,
+                    Z_PIXMAP,
+                    0,
+                    pixels,
+                    (uint)inPixels.Width,
+                    (uint)inPixels.Height,
+                    BITS_A_PIXEL,
+                    inPixels.RowBytes
+                );
             sPicturePixels = pixels;
             sPictureOf = sShown;
         }
-        XPutImage(sDisplay, sShown, sPictureGc, sPicture, inLeft, inTop, inLeft, inTop, (uint)inWidth, (uint)inHeight);
-        XFlush(sDisplay);
+        if (!isShared(pixels))
+        {
+            XPutImage(sDisplay, sShown, sPictureGc, sPicture, inLeft, inTop, inLeft, inTop, (uint)inWidth, (uint)inHeight);
+            XFlush(sDisplay);
+            return;
+        }
+        // The server reads the pixels in its own time: the next frame's drawing must wait until it has.
+        XShmPutImage(sDisplay, sShown, sPictureGc, sPicture, inLeft, inTop, inLeft, inTop, (uint)inWidth, (uint)inHeight, 0);
+        XSync(sDisplay, 0);
     }
 
     /// <summary>The picture keeps the pixels that it was made over, which are the interface's and freed with it.</summary>

@@ -167,8 +167,10 @@ public sealed class DrivingTests : IDisposable
         return MathF.Abs(along) < 5f && across < 2f;
     }
 
+    // A car that rolls through its box with no crew at work makes no stop: the timing screens counted one, and the tyre history
+    // began a fresh set of one lap before the stop that the car made on the next.
     [Fact]
-    public void ACancelledStopSetsNoRecord()
+    public void ACancelledStopSetsNoRecordAndCountsAsNoStop()
     {
         car.strategy.Pit();
         RunUntil(() => IsIn(StateType.PitboxEntry, car));
@@ -176,6 +178,8 @@ public sealed class DrivingTests : IDisposable
         RunUntil(() => car.pathController.isOnTrack);
 
         Assert.Equal(0, car.timer.fastestPitStop);
+        Assert.Equal(0, car.timer.boxStops);
+        Assert.Single(TyreRun.From(car.stints.GetStintsForSession(session.sessionType), session.lapCount));
     }
 
     [Theory]

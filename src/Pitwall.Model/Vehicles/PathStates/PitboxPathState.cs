@@ -36,6 +36,10 @@ public sealed class PitboxPathState : PathState
         // Rolling through a cancelled stop, or retiring in the middle of one, sets no record.
         if (mHasWorkStarted && racer.setup.state != SessionSetup.State.ChangingSetup)
             racer.timer.PostFastestPitStop(racer.timer.currentPitstop);
+        // A car that rolled through its box with no crew at work made no stop and kept its tyres: the timing screens counted a stop,
+        // and the tyre history began a fresh set of one lap, where the car stopped on the next lap.
+        if (!mHasWorkStarted)
+            (racer.timer.currentPitstop.isStop, racer.timer.currentPitstop.isChangingTyres) = (false, false);
         racer.movementEnabled = true;
     }
 }

@@ -68,12 +68,20 @@ public sealed class WindowBenchmark : IBenchmark
                 against = inPair.older is null ? double.NaN : older.GetValueOrDefault(inName, double.NaN),
             };
 
-        return
-        [
-            Figure("Title frames a second", "frames a second on the title", "", FRAMES_A_SECOND) with
+        // The title's circuit asks for a picture a frame as it chases the cars, and for fewer in its slow vista: each shot is held to
+        // what it asks for, and counts only the pictures of the scene, not the menu laid over its last one.
+        Measurement Shot(string inShot, string inWhat) =>
+            Figure($"Title {inShot} pictures a second", $"pictures a second of the title's circuit, {inWhat}", "", Asked(inShot)) with
             {
                 tolerance = FRAMES_A_SECOND_TOLERANCE,
-            },
+            };
+        double Asked(string inShot) =>
+            figures.TryGetValue($"Title {inShot} pictures asked", out double asked) && asked > 0 ? asked : FRAMES_A_SECOND;
+
+        return
+        [
+            Shot("pursuit", "as it chases the cars"),
+            Shot("vista", "in its slow vista"),
             Figure("Title frame work", "a title frame's work, median", "ms", double.NaN),
             .. sCameras.Select(camera =>
                 Figure($"Medium {camera} frames a second", $"frames a second in a race, Medium, {camera}", "", FRAMES_A_SECOND) with

@@ -109,6 +109,8 @@ public sealed class PitTour : ITour
         inPlay.RunSessionUntil(() => car.timer.lap == 5);
         inPlay.SendRadio(RadioMessageUIData.DilemmaType.Stamina, car.driver.name);
         inPlay.WaitFor<RaceDilemmaDialogBox>();
+        // A race on time counts its laps to the flag from the leader's pace: the call says that its count is an estimate.
+        yield return "pit-tired-driver-call";
         inPlay.Continue();
         inPlay.WaitFor<DriverStrategyScreen>();
         yield return "pit-tired-driver-relieved";
