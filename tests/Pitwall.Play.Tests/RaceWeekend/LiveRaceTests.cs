@@ -147,6 +147,29 @@ public class LiveRaceTests : OwnScope
         Assert.Empty(report.faults);
     }
 
+    // Three ways in which a gap read one frame's figure too many. At Guildford A two cars on the track went by one in the pits on one
+    // frame, and the order was gone over once from the top: the second was looked at before the first had been moved up and had
+    // lifted the car in the pits behind it, so it stayed placed behind that car and showed its gap (+11.390 both). At Bahrain B a
+    // car that had stood in the lane moved off, forgot the seconds it had stood and went back to the time since the first car passed
+    // the gate ahead: +1.834, held and rising, then +0.820. At Singapore A, in the rain, the first car of the lap crawled out of its
+    // box between two gates, so a car driving by on the track read seconds more at the gate behind than it would at the gate ahead,
+    // and lent that to a car in the pits it had just gone by: +14.922 to +16.309 and back to +15.085.
+    [Theory]
+    [InlineData(Series.GT, 9, 51, false)]
+    [InlineData(Series.GT, 56, 98, false)]
+    [InlineData(Series.Endurance, 38, 72, true)]
+    public void NoGapLeapsForAMomentAroundCarsInThePits(Series inSeries, int inCircuitID, int inSeed, bool inIsWet)
+    {
+        var settings = new RaceSettings(inSeries, inCircuitID, inSeed)
+        {
+            weatherCurve = inIsWet ? Math.Abs(inSeed % WeatherManager.wetWeather.Count) : null,
+        };
+
+        var report = new RaceReport(settings);
+
+        Assert.Empty(report.faults);
+    }
+
     [Fact]
     public void ASeedReproducesARaceWhateverWasRacedBefore()
     {

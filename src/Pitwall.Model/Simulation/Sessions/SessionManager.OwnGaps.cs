@@ -7,6 +7,11 @@ public partial class SessionManager
     /// <summary>Seconds between two gates, about 30 m apart, beyond which the first car of a lap stopped there.</summary>
     private const float HELD_UP_BETWEEN_GATES = 2f;
 
+    /// <summary>
+    /// Seconds beyond a car's own least time between two gates that the first car of its lap took there, beyond which that car crawled.
+    /// </summary>
+    private const float CRAWLED_BETWEEN_GATES = 1f;
+
     /// <summary>How far apart two cars are, in metres, while the road between them counts in full to the gap of the one behind.</summary>
     private const float ROAD_IN_FULL = 100f;
 
@@ -17,12 +22,19 @@ public partial class SessionManager
     [NonSerialized]
     private (float since, float gap)[] mStandingStill = [.. Enumerable.Repeat((float.NaN, 0f), VehicleManager.maxVehicleCount)];
 
+    // By car id, for a car in the pits that has moved off from standing: the gate it was last timed at then, and the gap it was shown as
+    // it moved off. None once it passes another gate or rejoins the track, and after a load.
+    [NonSerialized]
+    private (int gate, float gap)[] mMovedOff = [.. Enumerable.Repeat((-1, 0f), VehicleManager.maxVehicleCount)];
+
     /// <summary>A car's gap as its own gates and any time standing still give it, before any car placed ahead lifts it.</summary>
     private float GetOwnGap(RacingVehicle inVehicle)
     {
         float timed = inVehicle.timer.hasBeenTimed ? GetGapSinceLastGate(inVehicle) : 0f;
         if (mStandingStill[inVehicle.id] is { since: var since, gap: var then } && !float.IsNaN(since))
             timed = MathF.Max(timed, then + inVehicle.timer.sessionTime - since);
+        else if (mMovedOff[inVehicle.id] is { gate: >= 0, gap: var left })
+            timed = MathF.Max(timed, left);
         return timed;
     }
 
@@ -40,11 +52,36 @@ public partial class SessionManager
             && inVehicle.pathState.pathStateGroup is PathStateManager.PathStateGroup.InPitbox or PathStateManager.PathStateGroup.InPitlane
             && inVehicle.timer is { hasCrossedStartLine: true, hasSeenChequeredFlag: false };
         if (!isStanding)
+        {
+            HoldAsMovedOff(inVehicle);
             mStandingStill[inVehicle.id] = (float.NaN, 0f);
+        }
         else if (inIsPassed)
             mStandingStill[inVehicle.id] = (inVehicle.timer.sessionTime, GetShownGapToLeader(inVehicle));
         else if (float.IsNaN(mStandingStill[inVehicle.id].since) && GetGapSinceLastGate(inVehicle) is > 0f and var gap)
             mStandingStill[inVehicle.id] = (inVehicle.timer.sessionTime, gap);
+    }
+
+    /// <summary>
+    /// A car that moves off in the pits after standing has lost all the time it stood and goes on losing while it gathers speed, but the
+    /// gates have no word of that until it reaches the next one: timed from the gate ahead alone it would drop back to the time since
+    /// the first car of its lap passed there, seconds less than it was shown a moment before. So it keeps the gap it was shown as it
+    /// moved off until its next gate, or the track, gives it a reading of its own.
+    /// </summary>
+    private void HoldAsMovedOff(RacingVehicle inVehicle)
+    {
+        ref (int gate, float gap) movedOff = ref mMovedOff[inVehicle.id];
+        bool isStillInPits =
+            isRace
+            && !inVehicle.pathController.isOnTrack
+            && inVehicle.timer is { hasCrossedStartLine: true, hasSeenChequeredFlag: false }
+            && !inVehicle.behaviourManager.isOutOfRace;
+        if (!isStillInPits)
+            movedOff = (-1, 0f);
+        else if (mStandingStill[inVehicle.id] is { since: var since, gap: var then } && !float.IsNaN(since))
+            movedOff = (inVehicle.timer.lastActiveGateID, then + inVehicle.timer.sessionTime - since);
+        else if (movedOff.gate != inVehicle.timer.lastActiveGateID)
+            movedOff = (-1, 0f);
     }
 
     /// <summary>
@@ -78,7 +115,13 @@ public partial class SessionManager
         float stillToLose = isDriving ? sinceNext + passes.untilGate / GetFastest(inVehicle) : sinceNext;
         if (passes.previous is not { } previous)
             return MathF.Max(atGate, stillToLose);
-        bool isHeldUp = next - previous > HELD_UP_BETWEEN_GATES;
+        // The first car may also have crawled from one gate to the next, pulling away from its box in the lane beside them: a car
+        // driving by on the track then gains on it all the way, and the gate behind shows it seconds further back than the gate ahead
+        // will. Taken at the gate behind, it would drop by those seconds at once on reaching the gate ahead, and lend the higher
+        // figure meanwhile to a car in the pits that it had just gone by.
+        bool hasCrawled =
+            isDriving && next - previous > (passes.sinceGate + passes.untilGate) / GetFastest(inVehicle) + CRAWLED_BETWEEN_GATES;
+        bool isHeldUp = next - previous > HELD_UP_BETWEEN_GATES || hasCrawled;
         if (isHeldUp || (first is not null && !GetGateTimer(passes.nextGateID).IsFirstPass(first, timer.lap)))
             return MathF.Max(0f, stillToLose);
 

@@ -42,11 +42,10 @@ public partial class SessionManager
                 next.AddRange(mStandings);
                 foreach (RacingVehicle car in next)
                     mOwnGaps[car.id] = GetOwnGap(car);
-                for (int i = 1; i < next.Count; i++)
-                {
-                    for (int j = i; j > 0 && (IsTimedAhead(next[j], next[j - 1]) || HasGoneByInPits(next, j)); j--)
-                        (next[j], next[j - 1]) = (next[j - 1], next[j]);
-                }
+                // Whether a car on the track has gone by one in the pits for the timing hangs on the gaps of the cars placed ahead of
+                // both, which a later move higher up can lift: a car that was not yet level when looked at can be level once the cars
+                // above it have been moved, so the order is gone over again until nothing moves.
+                for (int pass = 0; pass < next.Count && PutInShownOrder(next); pass++) { }
                 if (!IsSameOrder(next, mShownOrder))
                 {
                     (mShownOrder, mNextShownOrder) = (next, mShownOrder);
@@ -56,6 +55,21 @@ public partial class SessionManager
             }
             return mShownOrder;
         }
+    }
+
+    /// <summary>Moves each car up past those it is timed ahead of or has gone by in the pits; whether any car moved.</summary>
+    private bool PutInShownOrder(List<RacingVehicle> inOrder)
+    {
+        bool hasMoved = false;
+        for (int i = 1; i < inOrder.Count; i++)
+        {
+            for (int j = i; j > 0 && (IsTimedAhead(inOrder[j], inOrder[j - 1]) || HasGoneByInPits(inOrder, j)); j--)
+            {
+                (inOrder[j], inOrder[j - 1]) = (inOrder[j - 1], inOrder[j]);
+                hasMoved = true;
+            }
+        }
+        return hasMoved;
     }
 
     /// <summary>Counts the changes of <see cref="shownOrder"/>, and of the standings outside a race, for a table to follow each at once.</summary>
