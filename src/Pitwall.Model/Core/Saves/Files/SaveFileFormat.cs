@@ -177,7 +177,8 @@ public static class SaveFileFormat
         "ZoneType",
     ];
 
-    // Built only when a save names a type that this version lacks, which is seldom.
+    // Built only when a save names a type that this version lacks, which is seldom. The namespaces are there for a name that a
+    // forged file takes from a library, which no version wrote.
     private static readonly Lazy<HashSet<string>> sTypeNamesEverOurs = new(() =>
         [
             .. sRetiredTypes,
@@ -186,7 +187,7 @@ public static class SaveFileFormat
                 .Concat([typeof(Game).Assembly, typeof(Clock).Assembly])
                 .Distinct()
                 .SelectMany(assembly => assembly.GetTypes())
-                .Select(type => type.Name.Split('`')[0]),
+                .SelectMany(type => (type.Namespace?.Split('.') ?? []).Append(type.Name.Split('`')[0])),
         ]
     );
 
