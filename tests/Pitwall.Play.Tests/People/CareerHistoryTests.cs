@@ -28,36 +28,43 @@ public sealed class CareerHistoryTests : PeoplePlay
     }
 
     // A driver's career keeps a season once the season's end has written it: until then his page shows the one under way beside
-    // the others, as the standings count it, and once it is written the year stands there once.
+    // the others, as the standings count it, with the title once the last race has decided it, and once it is written the year
+    // stands there once.
     [Fact]
     public void ADriversCareerCountsTheSeasonUnderWayOnce()
     {
-        Driver driver = team.driverData.drivers.First();
+        Driver driver = team.driverData.GetDriversInCar(Team.firstCar).First();
         mPlay.SkipRaces(2);
         int year = game.time.now.Year;
-        int before = driver.careerHistory.seasons.Sum(entry => entry.races);
+        (int races, int titles) before = (driver.careerHistory.seasons.Sum(entry => entry.races), Titles(driver));
 
-        Assert.Equal((1, before + 2), Shown(driver, year));
+        Assert.Equal((1, before.races + 2, before.titles), Shown(driver, year));
 
-        mPlay.SkipUntil(() => team.championship.HasSeasonEnded() && game.stateManager.currentState is FrontendState);
+        mPlay.SkipToWinningSeasonEnd();
         int raced = driver.GetCurrentChampionshipEntry()!.races;
 
-        Assert.Equal((1, before + raced), Shown(driver, year));
+        Assert.Equal((1, before.races + raced, before.titles + 1), Shown(driver, year));
 
         mPlay.SkipUntil(() =>
             driver.careerHistory.career.Any(entry => entry.year == year) && game.stateManager.currentState is FrontendState
         );
 
-        Assert.Equal((1, before + raced), Shown(driver, year));
+        Assert.Equal((1, before.races + raced, before.titles + 1), Shown(driver, year));
+        Assert.Equal(before.titles + 1, Titles(driver));
     }
 
-    // The rows of that year on the driver's career page, and the races that its total counts.
-    private (int rows, int races) Shown(Driver inDriver, int inYear)
+    private static int Titles(Driver inDriver) => inDriver.careerHistory.seasons.Sum(entry => entry.championships);
+
+    // The rows of that year on the driver's career page, and the races and titles that its totals count.
+    private (int rows, int races, int titles) Shown(Driver inDriver, int inYear)
     {
         mPlay.Open<StaffScreen>(inDriver);
         mPlay.Click(ProfileTexts.History);
         int rows = mPlay.All<TableRow>().Count(row => row.FindAll<Label>().Any(label => label.text == $"{inYear}"));
-        Row total = mPlay.All<ListRow>().First(tile => tile.FindAll<Label>().Any(label => label.key == ProfileTexts.Races));
-        return (rows, int.Parse(total.FindAll<Label>().Last().text));
+        int Total(string inKey) =>
+            int.Parse(
+                mPlay.All<ListRow>().First(tile => tile.FindAll<Label>().Any(label => label.key == inKey)).FindAll<Label>().Last().text
+            );
+        return (rows, Total(ProfileTexts.Races), Total(ProfileTexts.Titles));
     }
 }

@@ -381,7 +381,8 @@ public sealed class HiringTests : PeoplePlay
     }
 
     // A fee paid for a renewal after the race was counted in the season only: the weekend read its bill, while the balance fell by the
-    // bill and the fee. The weekend's column counts what was paid since the race under its line, and adds up to the fall.
+    // bill and the fee. The weekend's column counts what was paid since the race under its line, and adds up to the fall; the bar's
+    // cost, which reads the weekend until the bill is booked, reads the same.
     [Fact]
     public void AFeePaidAfterTheRaceIsCountedInTheWeekendsColumn()
     {
@@ -408,6 +409,7 @@ public sealed class HiringTests : PeoplePlay
             (page.balance.text, page.perRace.value.text)
         );
         Assert.Equal(GameUtility.GetCurrencyString(wages - fee), Column(1)[engineers]);
+        Assert.Equal(bill - fee, mPlay.ui.navigationBars.topBar.GetFigure(UIAnimatedCurrencyHelper.Currency.CostPerRace).shown);
     }
 
     // Whoever worked the race is paid for it, though their contract ran out with it or they retired after it; a save in between

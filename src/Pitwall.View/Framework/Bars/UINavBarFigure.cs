@@ -35,14 +35,15 @@ public sealed class UINavBarFigure : Pressable
                 ? Game.instance.financeManager.GetBalance() + Game.instance.financeManager.GetPostRaceNet()
                 : Game.instance.financeManager.GetBalance(),
             Currency.CostPerRace => isBillDrawnUp
-                ? Game.instance.financeManager.GetPostRaceNet()
+                ? Game.instance.financeManager.GetWeekendNet(inBillPending: true)
                 : Game.instance.financeManager.GetNextRaceNet(),
             _ => Game.instance.influenceManager.influence,
         };
 
-    // Once a race is over, its bill is the cost still to come until it is booked, as the accounts show it beside the balance: the
-    // next race's cost would leave out a deal that this race used up, and its won bonuses are not the next race's. The balance is
-    // the one that the bill leaves, as the accounts give it, so that it holds still when the bill is booked on leaving them.
+    // Once a race is over, its weekend is the cost until the bill is booked, as the accounts show it beside the balance: the bill,
+    // and what has been paid since the race (a renewal's fee). The next race's cost would leave out a deal that this race used up,
+    // and its won bonuses are not the next race's. The balance is the one that the bill leaves, as the accounts give it, so that it
+    // holds still when the bill is booked on leaving them.
     public static bool isBillDrawnUp => Game.instance.stateManager.currentState is PostEventState { isBillDrawnUp: true };
 
     /// <summary>Shows a value until the real one next changes.</summary>

@@ -110,11 +110,12 @@ public sealed partial class FinanceDialogBox : UIDialogBox
     {
         UIAnimatedCurrencyHelper[] counters =
         [
-            // While a race's bill is still to be booked the bar's cost is that bill, which a change to the next races leaves as it is.
+            // While a race's bill is still to be booked the bar's cost is that weekend's, which what is paid now joins, and which a
+            // change to the next races leaves as it is.
             Count(
                 Currency.CostPerRace,
                 UINavBarFigure.Read(Currency.CostPerRace),
-                UINavBarFigure.isBillDrawnUp ? 0 : inRequest.perRaceNetChange
+                UINavBarFigure.isBillDrawnUp ? inRequest.total : inRequest.perRaceNetChange
             ),
             Count(Currency.TotalMoney, UINavBarFigure.Read(Currency.TotalMoney), inRequest.total),
             Count(Currency.Influence, UINavBarFigure.Read(Currency.Influence), inRequest.influenceChange),

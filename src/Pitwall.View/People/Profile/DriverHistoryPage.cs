@@ -32,7 +32,7 @@ public sealed class DriverHistoryPage : Panel
             (Glyph.FlagCheckered, ProfileTexts.Races, seasons.Sum(entry => entry.races)),
             (Glyph.Podium, ProfileTexts.Podiums, seasons.Sum(entry => entry.podiums)),
             (Glyph.Medal, ProfileTexts.Wins, seasons.Sum(entry => entry.wins)),
-            (Glyph.Trophy, ProfileTexts.Titles, history.GetTotalCareerChampionships()),
+            (Glyph.Trophy, ProfileTexts.Titles, seasons.Sum(entry => entry.championships)),
         ];
         mTotals.Show(totals, (tile, total) => tile.Setup(total.icon, total.key, total.count));
         // Newest first: a long career would otherwise open on seasons long gone, with the one under way out of sight below.
@@ -51,21 +51,24 @@ public sealed class DriverHistoryPage : Panel
         if (inDriver.IsFreeAgent() || inDriver.GetCurrentChampionshipEntry() is not { races: > 0 } standing)
             return null;
 
-        // The season's own year, which the days between its last race and its end still belong to.
+        // The season's own year, which the days between its last race and its end still belong to. Once the last race is run
+        // the season is over, as the overview says, and the line reads as those that are written: its title is decided too.
         Team team = inDriver.GetTeam();
         int year = team.championship.GetFinalEventDetails().eventDate.Year;
+        bool isOver = team.championship.HasSeasonEnded();
         bool isWritten = inDriver.careerHistory.career.Any(entry =>
             (entry.year, entry.teamID, entry.races) == (year, team.teamID, standing.races)
         );
         return isWritten
             ? null
-            : new CareerHistoryEntry(year, team, inIsFinished: false)
+            : new CareerHistoryEntry(year, team, inIsFinished: isOver)
             {
                 races = standing.races,
                 wins = standing.wins,
                 podiums = standing.podiums,
                 DNFs = standing.DNFs,
                 points = standing.GetCurrentPoints(),
+                championships = isOver && standing.GetCurrentChampionshipPosition() == 1 ? 1 : 0,
             };
     }
 
