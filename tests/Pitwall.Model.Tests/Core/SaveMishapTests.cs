@@ -177,6 +177,35 @@ public sealed class SaveMishapTests : IDisposable
         Assert.Equal(file, File.ReadAllBytes(GetSlotFilePath(Slot.One, SlotFile.Corrupt)));
     }
 
+    // So is a game that names a type which no version of ours has saved; one that names a type this version has dropped is an old
+    // save that cannot be read, and is damaged. Either is kept, and the backup offered.
+    [Theory]
+    [InlineData("PitWallHologram", SaveFileTexts.Newer)]
+    [InlineData("ButtonQueue", SaveFileTexts.Damaged)]
+    public void AGameThatNamesATypeThatNoVersionHadIsANewerVersions(string inType, string inReasonID)
+    {
+        string json = Encoding.UTF8.GetString(Game());
+        string body = json[..json.LastIndexOf(",\"$checksum\"", StringComparison.Ordinal)] + "}";
+        byte[] game = GraphChecksum.Seal(
+            Encoding.UTF8.GetBytes(
+                body.Insert(body.LastIndexOf("],\"$oddities\"", StringComparison.Ordinal), $",{{\"$type\":\"{inType}\"}}")
+            )
+        );
+        byte[] file = SaveFileFormat.Encode(SaveFileFormat.serializer.Serialize(SaveFileInfo.Create(mTest.game)), game);
+        File.WriteAllBytes(main, file);
+        File.WriteAllBytes(backup, mSound);
+        saves.Refresh();
+
+        mTest.app.ContinueGame(Slot.One);
+        mTest.Settle();
+
+        Assert.StartsWith(Localisation.Localise(inReasonID), saves.lastProblem);
+        Assert.Equal(file, File.ReadAllBytes(main));
+        saves.Refresh();
+        Assert.Equal(inReasonID == SaveFileTexts.Newer, saves.IsSlotFromNewerVersion(Slot.One));
+        Assert.NotNull(saves.GetBackupOffer(Slot.One));
+    }
+
     // A game cut short is found as its slot is listed; one that a newer version wrote, only as it is loaded. Neither is offered again
     // as a game to continue, even after a restart, until the file is replaced.
     [Theory]

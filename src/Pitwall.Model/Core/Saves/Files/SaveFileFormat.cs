@@ -155,6 +155,42 @@ public static class SaveFileFormat
         "YoungDriverProgramme.mTweets",
     ];
 
+    // Types that saves may have held and that have left the game's assemblies since, gathered once from the history of their sources.
+    // A sound save that names a type which is none of these, nor a type of this version or of the libraries that it saves, was
+    // written by a newer version.
+    private static readonly HashSet<string> sRetiredTypes =
+    [
+        "AssertException",
+        "AssertMode",
+        "ButtonQueue",
+        "ErrorReporter",
+        "FillMode",
+        "FloatRange",
+        "Grading",
+        "Heard",
+        "ICircuitPresenter",
+        "Segment",
+        "TeamChange",
+        "UIColors",
+        "UIConstants",
+        "View",
+        "ZoneType",
+    ];
+
+    // Built only when a save names a type that this version lacks, which is seldom. The namespaces are there for a name that a
+    // forged file takes from a library, which no version wrote.
+    private static readonly Lazy<HashSet<string>> sTypeNamesEverOurs = new(() =>
+        [
+            .. sRetiredTypes,
+            .. serializer
+                .types.all.Select(type => type.type.Assembly)
+                .Concat([typeof(Game).Assembly, typeof(Clock).Assembly])
+                .Distinct()
+                .SelectMany(assembly => assembly.GetTypes())
+                .SelectMany(type => (type.Namespace?.Split('.') ?? []).Append(type.Name.Split('`')[0])),
+        ]
+    );
+
     // The rules that the first saves break in a sound career; they were written before saves listed their own.
     private static readonly HashSet<string> sEarliestOddities =
     [
@@ -490,6 +526,10 @@ public static class SaveFileFormat
                 throw FromNewerVersion($"{inName} of version {inVersion} holds fields that this version lacks");
             return read;
         }
+        catch (InvalidDataException error) when (isSealed && error.Data[GraphReader.UNKNOWN_TYPE] is string type && !IsEverOurs(type))
+        {
+            throw FromNewerVersion($"{inName} of version {inVersion} holds a {type}, which no version of ours has saved", error);
+        }
         catch (Exception error) when (isClaimedNewer && error is JsonException or InvalidDataException && !IsTooLarge(error))
         {
             throw FromNewerVersion($"{inName} of version {inVersion} cannot be read by this version: {error.Message}", error);
@@ -508,6 +548,12 @@ public static class SaveFileFormat
             throw new SaveFileException($"Error reported whilst deserializing {inName}: {error.Message}", error, reason);
         }
     }
+
+    // A saved type's name is built from the names of its class, the classes that it is nested in, and its type arguments.
+    private static bool IsEverOurs(string inTypeName) =>
+        System
+            .Text.RegularExpressions.Regex.Matches(inTypeName, @"[A-Za-z_]\w*")
+            .All(word => sTypeNamesEverOurs.Value.Contains(word.Value));
 
     private static bool IsTooLarge(Exception inError) => inError.Message.Contains("than any game");
 

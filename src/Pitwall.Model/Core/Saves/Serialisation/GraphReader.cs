@@ -60,6 +60,17 @@ internal sealed class GraphReader(SavedTypeTable inTypes, ReadingRules inRules)
         return mObjects[0].value;
     }
 
+    /// <summary>Where the refusal of a document that names a type which this version cannot save keeps that type's name.</summary>
+    internal const string UNKNOWN_TYPE = "unknownType";
+
+    // It may be one that this version has dropped, or one that a later version added.
+    private static InvalidDataException UnknownType(string inName)
+    {
+        var error = new InvalidDataException($"{inName} is not a type that can be saved.");
+        error.Data[UNKNOWN_TYPE] = inName;
+        return error;
+    }
+
     private static void Require(bool inCondition, string inProblem)
     {
         if (!inCondition)
@@ -112,7 +123,7 @@ internal sealed class GraphReader(SavedTypeTable inTypes, ReadingRules inRules)
         ExpectMember(ref inJson, "$type"u8);
         Span<char> name = stackalloc char[LONGEST_TYPE_NAME];
         name = name[..inJson.CopyString(name)];
-        var type = inTypes.Find(name) ?? throw new InvalidDataException($"{name} is not a type that can be saved.");
+        var type = inTypes.Find(name) ?? throw UnknownType(name.ToString());
         if (mObjects.Count % ITEMS_BETWEEN_CHECKS == 0)
             RequireMemory();
 
