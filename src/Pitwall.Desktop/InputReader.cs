@@ -2,8 +2,11 @@ using Raylib_cs;
 
 namespace Pitwall.Desktop;
 
-/// <summary>The left button going down or up, at a point of the window; after a key of the same poll, where the system says.</summary>
-internal readonly record struct ButtonChange(bool isDown, Vector2 position, bool isAfterKeys = false);
+/// <summary>
+/// The left button going down or up, at a point of the window; after a key of the same poll, where the system says; and when, in
+/// seconds on the system's own clock, where it says.
+/// </summary>
+internal readonly record struct ButtonChange(bool isDown, Vector2 position, bool isAfterKeys = false, double time = double.NaN);
 
 /// <summary>
 /// Hands the window's mouse, keys and focus to the stage, and tells it when the pointer has left the window, which Raylib's position
@@ -167,7 +170,7 @@ internal sealed class InputReader
     // Apart, since a lambda that holds the loop's letter would have its home made at every poll, letter or none.
     private void QueueLetter(int inLetter) => mEvents.AddKeys(keyboard => keyboard.Type(char.ConvertFromUtf32(inLetter)));
 
-    private void QueueButton(ButtonChange inChange) => mEvents.AddButton(inChange.isDown, inChange.position);
+    private void QueueButton(ButtonChange inChange) => mEvents.AddButton(inChange.isDown, inChange.position, inChange.time);
 
     // A change that came after keys waits until this poll's keys and letters are queued.
     private void TakeButton(ButtonChange inChange)

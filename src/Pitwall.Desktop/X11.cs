@@ -209,7 +209,9 @@ internal static unsafe partial class X11
         if (isKey)
             sPressed = (inEvent->keycode, inEvent->state);
         if (*inEvent is { type: BUTTON_PRESS or BUTTON_RELEASE, button: LEFT_BUTTON })
-            sWaiting.Add(new ButtonChange(inEvent->type == BUTTON_PRESS, new Vector2(inEvent->x, inEvent->y), sSawKey));
+            sWaiting.Add(
+                new ButtonChange(inEvent->type == BUTTON_PRESS, new Vector2(inEvent->x, inEvent->y), sSawKey, ServerSeconds(inEvent->time))
+            );
         sSawKey |= isKey;
         sWasExposed |= inEvent->type == EXPOSE;
         // Only the window that is shown is exposed or mapped: Raylib's other, hidden window never is.
@@ -217,6 +219,9 @@ internal static unsafe partial class X11
             sShown = inEvent->window;
         return 0;
     }
+
+    // The server counts milliseconds in 32 bits, which come round every seven weeks: a click either side of that is heard apart.
+    private static double ServerSeconds(nuint inMilliseconds) => (uint)inMilliseconds / 1000.0;
 
     [UnmanagedCallersOnly]
     private static int IsHeldBack(nint inDisplay, XEvent* inEvent, nint inArgument) => sLooked++ == sHoldFrom ? 1 : 0;
@@ -279,6 +284,7 @@ internal static unsafe partial class X11
         [FieldOffset(0)] public int type;
         [FieldOffset(32)] public nint window;
         [FieldOffset(40)] public int visibility;
+        [FieldOffset(56)] public nuint time;
         [FieldOffset(64)] public int x;
         [FieldOffset(68)] public int y;
         [FieldOffset(80)] public uint state;

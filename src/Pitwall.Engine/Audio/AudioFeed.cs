@@ -88,7 +88,7 @@ public sealed class AudioFeed : IDisposable
 
     // As the feed closes, the mix fades out over this many frames, and it fades in over as many once a device that the feed opened
     // plays: sound that stops dead, or starts again mid-wave where it was cut off, clicks.
-    internal const int FADE_FRAMES = Tape.SAMPLE_RATE / 50;
+    public const int FADE_FRAMES = Tape.SAMPLE_RATE / 50;
 
     // A device that takes nothing while the feed closes is closed as it is, after this long, with whatever it still held.
     private const double CLOSING_STALL_SECONDS = 0.5;

@@ -154,6 +154,44 @@ public class InputTests : StageTest
         Assert.Equal(inClicked, string.Join(", ", clicked));
     }
 
+    // The same link, clicked twice as the system timed it, the clicks reaching the stage together in one slow frame or a frame
+    // apart after a slow one: the system's times tell a double click, whatever the frames; without them, the frames' do.
+    [Theory]
+    [InlineData(0.1, 0.6f, "link")] // a double click whose second click came after a slow frame
+    [InlineData(0.5, 0f, "link, button")] // two clicks made during one slow frame
+    [InlineData(0.5, 0.6f, "link, button")]
+    [InlineData(double.NaN, 0f, "link")] // untimed, in one frame
+    public void ADoubleClickIsTimedByTheSystemNotByTheFramesItArrivesIn(double inApart, float inSlowFrame, string inClicked)
+    {
+        stage.pointer.doubleClickSeconds = 0.3f;
+        List<string> clicked = [];
+        var button = new Pressable(() => clicked.Add("button")).Size(100f);
+        Pressable link = null!;
+        link = new Pressable(() =>
+        {
+            clicked.Add("link");
+            link.SetActive(false);
+        }).Size(100f);
+        Show(new Widget { button, link });
+        var queue = new InputQueue();
+        double first = double.IsNaN(inApart) ? double.NaN : 1000.0;
+
+        queue.AddButton(true, sInside, first);
+        queue.AddButton(false, sInside, first + 0.05);
+        if (inSlowFrame > 0f)
+        {
+            queue.FeedTo(stage.pointer, stage.keyboard, sInside, Vector2.One);
+            Step();
+            Clock.Advance(inSlowFrame);
+        }
+        queue.AddButton(true, sInside, first + inApart);
+        queue.AddButton(false, sInside, first + inApart + 0.05);
+        queue.FeedTo(stage.pointer, stage.keyboard, sInside, Vector2.One);
+        Step();
+
+        Assert.Equal(inClicked, string.Join(", ", clicked));
+    }
+
     [Fact]
     public void LettersOfASlowFrameStayInTheFieldTheyWereTypedIntoWhenAClickFollows()
     {

@@ -8,7 +8,13 @@ public sealed class SoundMeterTests
 
     // Five seconds of a tone, with a stretch of it silenced; a fade takes the tone down to nothing over that many seconds around it,
     // or only brings it back in after the silence.
-    private static float[] Tone(double inSilentFrom, double inSilentSeconds, double inFadeSeconds = 0.0, bool isFadedInOnly = false)
+    private static float[] Tone(
+        double inSilentFrom,
+        double inSilentSeconds,
+        double inFadeSeconds = 0.0,
+        bool isFadedInOnly = false,
+        double inLevel = 0.3
+    )
     {
         var stereo = new float[2 * 5 * RATE];
         for (int frame = 0; frame < stereo.Length / 2; frame++)
@@ -20,30 +26,33 @@ public sealed class SoundMeterTests
                 fromGap <= 0.0 ? 0.0
                 : isFaded ? Math.Min(1.0, fromGap / inFadeSeconds)
                 : 1.0;
-            float sample = (float)(0.3 * level * Math.Sin(2.0 * Math.PI * 441.5 * seconds));
+            float sample = (float)(inLevel * level * Math.Sin(2.0 * Math.PI * 441.5 * seconds));
             (stereo[2 * frame], stereo[2 * frame + 1]) = (sample, sample);
         }
         return stereo;
     }
 
     // Sound that stops dead and comes back is a gap however long it lasts; a fade to nothing and back is the game falling quiet.
-    // Sound that comes back mid-wave after a gap clicks as well; brought back in by a fade, as after a hold-up, it does not.
+    // Sound that comes back mid-wave after a gap clicks as well; brought back in by a fade, as after a hold-up, it does not, yet the
+    // gap is one all the same, in a quiet scene (-50 dBFS) as in a loud one.
     [Theory]
-    [InlineData(0.002, 0.0, false, 1, true)]
-    [InlineData(0.3, 0.0, false, 1, true)]
-    [InlineData(1.5, 0.0, false, 1, true)]
-    [InlineData(1.5, 0.02, true, 1, false)]
-    [InlineData(1.5, 2.0, false, 0, false)]
-    [InlineData(0.0, 0.0, false, 0, false)]
+    [InlineData(0.002, 0.0, false, 0.3, 1, true)]
+    [InlineData(0.3, 0.0, false, 0.3, 1, true)]
+    [InlineData(1.5, 0.0, false, 0.3, 1, true)]
+    [InlineData(1.5, 0.02, true, 0.3, 1, false)]
+    [InlineData(0.05, 0.02, true, 0.003, 1, false)]
+    [InlineData(1.5, 2.0, false, 0.3, 0, false)]
+    [InlineData(0.0, 0.0, false, 0.3, 0, false)]
     public void CountsSoundThatIsCutOffAndThatComesBackWithAClick(
         double inSilentSeconds,
         double inFadeSeconds,
         bool isFadedInOnly,
+        double inLevel,
         int inDropouts,
         bool isBackDead
     )
     {
-        float[] stereo = Tone(2.0, inSilentSeconds, inFadeSeconds, isFadedInOnly);
+        float[] stereo = Tone(2.0, inSilentSeconds, inFadeSeconds, isFadedInOnly, inLevel);
         int found = SoundMeter.CountDropouts(stereo, RATE, out double longest);
         Assert.Equal(inDropouts, found);
         if (inDropouts > 0)

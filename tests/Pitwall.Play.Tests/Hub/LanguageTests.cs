@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Pitwall.Tools.Touring.Tours;
 
 namespace Pitwall.Play.Tests.Hub;
 
@@ -259,6 +260,26 @@ public sealed partial class LanguageTests : OwnPlaytest
         Button reward = mPlay.Find<Button>(button => button.name == "RewardsButton");
         Assert.True(reward.stageRect.width >= reward.Measure(new Vector2(float.PositiveInfinity)).X - 0.5f);
         Assert.True(links.FindAll<Pressable>().Max(link => link.stageRect.right) <= links.stageRect.right + 0.5f);
+    }
+
+    // The home strip tries the vote's count on one line and then on two: in Spanish, where it takes two, a trial that set the link's
+    // size and set it back laid the strip out anew on every frame, so that a dialog over the home screen drew thirty pictures a
+    // second while the player only read it. The hub is walked as the bench walks it, a still second at each page, by which time the
+    // vote's count is on the strip.
+    [Fact]
+    public void TheHomeScreenHoldsStillUnderADialogWhereItsStripWraps()
+    {
+        Localisation.ForceLanguage(Language.Spanish);
+        foreach (string stop in new HubTour().Visit(mPlay))
+        {
+            mPlay.Wait(1f);
+            mPlay.stage.pointer.Move(new Vector2(-1f));
+            int pictures = mPlay.PicturesOfAStillSecond();
+            if (stop != "hub-dilemma")
+                continue;
+            Assert.Equal(0, pictures);
+            return;
+        }
     }
 
     // In the mail list only the message's opening ends in an ellipsis: the longest sender's name, of a message not yet read,

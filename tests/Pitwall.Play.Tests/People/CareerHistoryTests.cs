@@ -53,6 +53,24 @@ public sealed class CareerHistoryTests : PeoplePlay
         Assert.Equal(before.titles + 1, Titles(driver));
     }
 
+    // A driver who moves over the winter keeps last season's line in the table beside his new team, while his career has that
+    // season under the team that he raced it for: the page shows it once.
+    [Fact]
+    public void ADriverWhoMovesOverTheWinterShowsLastSeasonOnce()
+    {
+        Driver driver = team.driverData.GetDriversInCar(Team.firstCar).First();
+        mPlay.SkipUntil(() => team.championship.HasSeasonEnded() && game.stateManager.currentState is FrontendState);
+        int year = game.time.now.Year;
+        driver.careerHistory.CreateDriverHistoryEntry(inIsSeasonEnd: true);
+        Team before = team.championship.GetTeamList().First(each => each != team);
+        CareerHistoryEntry written = driver.careerHistory.career[^1];
+        (written.team, written.teamID) = (before, before.teamID);
+
+        (int rows, int races, _) = Shown(driver, year);
+
+        Assert.Equal((1, driver.careerHistory.seasons.Sum(entry => entry.races)), (rows, races));
+    }
+
     private static int Titles(Driver inDriver) => inDriver.careerHistory.seasons.Sum(entry => entry.championships);
 
     // The rows of that year on the driver's career page, and the races and titles that its totals count.

@@ -1,3 +1,4 @@
+using Pitwall.Tools.Text;
 using Pitwall.Tools.Touring.Tours;
 using SkiaSharp;
 
@@ -40,6 +41,12 @@ public sealed class StillPageBenchmark : IBenchmark
     /// </summary>
     private const double VOTE_COUNT_STAGES = 1;
 
+    /// <summary>
+    /// Every language, and English lengthened as the longest translations run: a longer text can change how a page lays itself out
+    /// (the home screen's strip once did so on every frame in Spanish alone), so a page still in English is measured in each.
+    /// </summary>
+    private static readonly List<LanguageChoice> sLanguages = LanguageChoice.Parse($"all,{LanguageChoice.PSEUDO}");
+
     private static readonly int sFrameRate = Maths.CeilToInt(1f / Clock.FRAME_TIME);
 
     private readonly List<Measurement> mStill = [];
@@ -53,12 +60,16 @@ public sealed class StillPageBenchmark : IBenchmark
         RenderScene.hasRenderer = true;
         try
         {
+            foreach (LanguageChoice language in sLanguages)
             foreach (ITour tour in Discovery.CreateAll<ITour>().Where(tour => tour is not ArtTour))
             {
+                using IDisposable shown = language.Apply();
+                string named = language == LanguageChoice.english ? "" : $" ({language.name})";
                 // The clock is stepped, so a circuit is built before the next frame rather than within the wait that loading allows.
                 using var play = new Playtest(inOnFrame: () => DioramaPresenter.instance?.WaitForBuild());
-                foreach (string stop in tour.Visit(play))
+                foreach (string visited in tour.Visit(play))
                 {
+                    string stop = visited + named;
                     play.Wait(TourCommand.SETTLE_SECONDS);
                     Settle(play);
                     if (IsSessionRunning(play))

@@ -20,9 +20,12 @@ public static class SoundMeter
     // only for a sample or two, and the game falls quiet by fading, so sound that stops dead and starts again at once was cut.
     private const int SHORTEST_GAP = 16;
 
-    // A gap counts only where there is sound on both sides of it, louder than -60 dBFS within 5 ms.
+    // A gap counts only where there is sound on both sides of it, louder than -60 dBFS within 5 ms. Sound that the feed brings back
+    // after a hold-up rises from nothing over its fade, so a quiet scene reaches that level only later: the sound after a gap is
+    // looked for over the fade as well.
     private const float SOUND = 1e-3f;
     private const int NEIGHBOURHOOD = 220;
+    private const int COMING_BACK = NEIGHBOURHOOD + AudioFeed.FADE_FRAMES;
 
     // Sound whose last millisecond is louder than this share of the 50 ms before it was cut off, not faded out.
     private const float DEAD_STOP = 0.2f;
@@ -188,7 +191,7 @@ public static class SoundMeter
     private static bool IsInsideSound(ReadOnlySpan<float> inStereo, int inGapStart, int inGapEnd)
     {
         int before = Math.Max(0, inGapStart - NEIGHBOURHOOD);
-        int after = Math.Min(inStereo.Length / 2, inGapEnd + NEIGHBOURHOOD);
+        int after = Math.Min(inStereo.Length / 2, inGapEnd + COMING_BACK);
         return Peak(inStereo[(2 * before)..(2 * inGapStart)]) > SOUND && Peak(inStereo[(2 * inGapEnd)..(2 * after)]) > SOUND;
     }
 

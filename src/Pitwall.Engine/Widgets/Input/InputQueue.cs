@@ -7,20 +7,24 @@ namespace Pitwall.Engine.Widgets.Input;
 /// </summary>
 public sealed class InputQueue
 {
-    private readonly Queue<(bool isDown, Vector2 at, Action<KeyboardInput>? keys)> mEvents = [];
+    private readonly Queue<(bool isDown, Vector2 at, double time, Action<KeyboardInput>? keys)> mEvents = [];
     private bool mIsDown;
 
     public bool isEmpty => mEvents.Count == 0;
 
-    /// <summary>Takes an event, or a look at the button's state: only a change of state is kept.</summary>
-    public void AddButton(bool inIsDown, Vector2 inAt)
+    /// <summary>
+    /// Takes an event, or a look at the button's state: only a change of state is kept. An event that the system timed carries its
+    /// time, in seconds on the system's own clock, so that two clicks of one slow frame are told apart from a double click, and a
+    /// double click whose second click came in a frame after a slow one is still heard as one.
+    /// </summary>
+    public void AddButton(bool inIsDown, Vector2 inAt, double inTime = double.NaN)
     {
         if (inIsDown != mIsDown)
-            mEvents.Enqueue((inIsDown, inAt, null));
+            mEvents.Enqueue((inIsDown, inAt, inTime, null));
         mIsDown = inIsDown;
     }
 
-    public void AddKeys(Action<KeyboardInput> inKeys) => mEvents.Enqueue((false, default, inKeys));
+    public void AddKeys(Action<KeyboardInput> inKeys) => mEvents.Enqueue((false, default, double.NaN, inKeys));
 
     /// <summary>
     /// Plays every event to the stage, and then moves the pointer to where the mouse is now, or tells it that the mouse is out of
@@ -37,7 +41,7 @@ public sealed class InputQueue
             }
             inPointer.Move(change.at * inToStage);
             if (change.isDown)
-                inPointer.Press();
+                inPointer.Press(change.time);
             else
                 inPointer.Release();
         }

@@ -7,6 +7,7 @@ public sealed class PointerInput(Stage inStage)
 
     private Vector2 mPressedAt;
     private float mPressedTime = float.NegativeInfinity;
+    private double mPressedSystemTime = double.NaN;
     private bool mIsRepeat;
     private Widget? mPressedOver;
     private Widget? mPressedOff;
@@ -52,17 +53,29 @@ public sealed class PointerInput(Stage inStage)
             mDragged.OnDrag(position, delta);
     }
 
-    public void Press()
+    public void Press() => Press(double.NaN);
+
+    /// <param name="inSystemTime">
+    /// When the system saw the press, in seconds on its own clock, if it says: a double click is timed by it rather than by the
+    /// frames that the presses reached the stage in, which a slow frame holds back, or brings together.
+    /// </param>
+    public void Press(double inSystemTime)
     {
         Move(position);
         isDown = wentDown = true;
+        double sinceLast =
+            double.IsFinite(inSystemTime) && double.IsFinite(mPressedSystemTime)
+                ? inSystemTime - mPressedSystemTime
+                : Clock.unscaledTime - mPressedTime;
         mIsRepeat =
             doubleClickSeconds > 0f
-            && Clock.unscaledTime - mPressedTime <= doubleClickSeconds
+            && sinceLast >= 0.0
+            && sinceLast <= doubleClickSeconds
             && Vector2.Distance(position, mPressedAt) < DRAG_THRESHOLD;
         if (!mIsRepeat)
             mTappedLast = null;
         mPressedTime = Clock.unscaledTime;
+        mPressedSystemTime = inSystemTime;
         mPressedAt = position;
         mPressedOver = over;
         mPressedOff = SwitchedOff(over);

@@ -65,32 +65,30 @@ public sealed class HomeLinks : Row, IHomeWidget
         foreach (Pressable link in mCaptionLinks)
             link.minSize = new Vector2(Theme.Gap * 2f + ((Widget)link.children[0]).Measure(sUnbounded).X, 0f);
 
-        // Each in turn keeps its words on one line while the rest still fit: the vote's count first, then the player's name.
+        // Each in turn keeps its words on one line while the rest still fit: the vote's count first, then the player's name. The
+        // trials leave every link as it stands, and only the one that fits is set: a size set to try it and set back at once would
+        // lay the strip out anew on every frame, and draw the page with it.
         (int voteLines, int nameLines) = (1, 1);
         foreach ((int vote, int name) in ((int, int)[])[(1, 1), (1, 2), (2, 2)])
         {
             (voteLines, nameLines) = (vote, name);
-            if (Fits(inArea))
+            if (Others(inArea, mRulesLink) + Rules(voteLines) + Beside(mPortrait, mPlayerName, nameLines) <= inArea.width)
                 break;
         }
         mRulesLink.minSize = new Vector2(Beside(mRules, mVote, voteLines), 0f);
         mPlayerLink.minSize = new Vector2(MathF.Min(Beside(mPortrait, mPlayerName, nameLines), inArea.width - Others(inArea)), 0f);
         base.ArrangeContent(inArea);
 
-        bool Fits(Rect inStrip)
-        {
-            mRulesLink.minSize = new Vector2(Beside(mRules, mVote, voteLines), 0f);
-            return Others(inStrip) + Beside(mPortrait, mPlayerName, nameLines) <= inStrip.width;
-        }
+        float Rules(int inVoteLines) => shownChildren.Contains(mRulesLink) ? Beside(mRules, mVote, inVoteLines) : 0f;
     }
 
-    // What every link but the player's takes of the strip, with the gaps between them all.
-    private float Others(Rect inArea)
+    // What every link but the player's (and the one left out, if any) takes of the strip, with the gaps between them all.
+    private float Others(Rect inArea, Widget? inLeftOut = null)
     {
         float others = gap * (shownChildren.Count - 1);
         foreach (Widget link in shownChildren)
         {
-            if (link != mPlayerLink)
+            if (link != mPlayerLink && link != inLeftOut)
                 others += link.grow > 0f ? link.minSize.X : link.Measure(inArea.size with { X = float.PositiveInfinity }).X;
         }
         return others;

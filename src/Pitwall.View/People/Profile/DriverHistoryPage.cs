@@ -56,8 +56,11 @@ public sealed class DriverHistoryPage : Panel
         Team team = inDriver.GetTeam();
         int year = team.championship.GetFinalEventDetails().eventDate.Year;
         bool isOver = team.championship.HasSeasonEnded();
+        // Written as the table stands, under the team he raced it for: a driver who has moved over the winter still has last
+        // season's line in the table, beside a new team.
+        var figures = (year, standing.races, standing.wins, standing.podiums, standing.DNFs, standing.GetCurrentPoints());
         bool isWritten = inDriver.careerHistory.career.Any(entry =>
-            (entry.year, entry.teamID, entry.races) == (year, team.teamID, standing.races)
+            (entry.year, entry.races, entry.wins, entry.podiums, entry.DNFs, entry.points) == figures
         );
         return isWritten
             ? null
