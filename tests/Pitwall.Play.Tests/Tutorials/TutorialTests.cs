@@ -332,13 +332,16 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
     // figures, clear of the whole page, the tyres' clear of the choice of laps that follows them, the call to stop playing
     // cards clear of the cards' costs and of the mechanic's name and skill left, which hemmed its button in on every side, and
     // the call to play on clear of the bar that the cards raise, which it covered with the locked slot beside the cards, and the
-    // starting tyres of each car clear of the second car's, which it covered when it lit the first alone.
+    // starting tyres of each car clear of the second car's, which it covered when it lit the first alone, and the choice of a race
+    // sponsor clear of the weekend's balance that the choice changes, which it covered from below the offers until it could slide
+    // past their end.
     [Theory]
     [InlineData(FactoryTips.Finances, null)]
     [InlineData(WeekendTips.QualifyingTyres, nameof(UILapSettingsWidget))]
     [InlineData(WeekendTips.StopPlaying, nameof(UISetupSettingsWidget))]
     [InlineData(WeekendTips.PlayOn, nameof(UISetupSettingsWidget))]
     [InlineData(WeekendTips.StartingTyres, "Car2")]
+    [InlineData(WeekendTips.RaceSponsor, "WeekendBalance")]
     public void ABubblesCardHidesNoneOfTheFiguresThatItSpeaksOf(string inLesson, string? inClearOf)
     {
         mPlay.StartCareer();

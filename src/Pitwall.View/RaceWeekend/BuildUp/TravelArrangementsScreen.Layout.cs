@@ -14,7 +14,7 @@ public sealed partial class TravelArrangementsScreen
         () => ui.ChangeScreen(ScreenNames.Sponsors),
         inIcon: Glyph.TagMultiple
     );
-    private readonly Slant mStage = new(0.52f);
+    private readonly Slant mStage = new Slant(0.52f).Named("WeekendBalance");
     private readonly UICar mCar = new();
 
     protected override Widget Build()

@@ -128,11 +128,11 @@ public sealed class TutorialCallout : Widget
     }
 
     /// <summary>
-    /// Below the lit area, above it, or to either side, centred on it or flush with either of its ends: whichever hides least of it,
-    /// and then least of the words and figures round it, which the words on the card may well speak of. Where every place beside
-    /// it hides some, the card stands off as little further as it must for it and its tail, which then reaches across to the lit
-    /// area, to hide none (a name or a figure just beside a button is what the player reads before pressing it); it stays beside
-    /// the area if none further off will do.
+    /// Below the lit area, above it, or to either side, centred on it, flush with either of its ends or slid on past one: whichever
+    /// hides least of it, and then least of the words and figures round it, which the words on the card may well speak of. Where
+    /// every place beside it hides some, the card stands off as little further as it must for it and its tail, which then reaches
+    /// across to the lit area, to hide none (a name or a figure just beside a button is what the player reads before pressing it);
+    /// it stays beside the area if none further off will do.
     /// </summary>
     private Placing PlaceCard(Vector2 inSize, Rect inRoom, Rect[] inWords)
     {
@@ -152,12 +152,16 @@ public sealed class TutorialCallout : Widget
         IEnumerable<Placing> PlacesAt(int inStandOff)
         {
             Vector2 reach = (mHighlight.size + inSize) / 2f + new Vector2(TAIL + CLEARANCE + inStandOff * STAND_OFF_STEP);
-            Vector2 slide = Vector2.Abs(mHighlight.size - inSize) / 2f;
+            Vector2 flush = Vector2.Abs(mHighlight.size - inSize) / 2f;
+            // Beside the area, the card may also slide past either of its ends, so long as enough of its edge still faces the area
+            // for its tail: the free room beside an area often lies just beyond its end.
+            Vector2 farthest = (mHighlight.size + inSize) / 2f - new Vector2(2f * (TAIL + Theme.Radius));
             foreach (Vector2 side in (Vector2[])[Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX])
             {
-                foreach (float end in (float[])[0f, -1f, 1f])
+                Vector2 along = new(side.Y, side.X);
+                foreach (float shift in ShiftsAlong(Vector2.Dot(flush, along), Vector2.Dot(farthest, along), inStandOff == 0))
                 {
-                    Vector2 corner = mHighlight.centre + side * reach + new Vector2(side.Y, side.X) * slide * end - inSize / 2f;
+                    Vector2 corner = mHighlight.centre + side * reach + along * shift - inSize / 2f;
                     Rect card = new(Vector2.Clamp(corner, inRoom.position, inRoom.position + inRoom.size - inSize), inSize);
                     float lit = Hidden(card, mHighlight);
                     float words = inWords.Sum(word => Hidden(card, word));
@@ -174,6 +178,21 @@ public sealed class TutorialCallout : Widget
                     hidden = tail is null ? 0f : hidden;
                     yield return new Placing(card, tail, lit, words, hidden, inStandOff);
                 }
+            }
+        }
+
+        // Centred, then flush with either end, and, beside the area, stepping on past either end as far as the tail allows.
+        static IEnumerable<float> ShiftsAlong(float inFlush, float inFarthest, bool inSlides)
+        {
+            yield return 0f;
+            yield return -inFlush;
+            yield return inFlush;
+            if (!inSlides)
+                yield break;
+            for (float shift = inFlush + STAND_OFF_STEP; shift <= inFarthest; shift += STAND_OFF_STEP)
+            {
+                yield return -shift;
+                yield return shift;
             }
         }
 

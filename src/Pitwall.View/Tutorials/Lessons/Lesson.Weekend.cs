@@ -77,7 +77,8 @@ public static partial class Lesson
             Explain(Tips.SwapDriver, "SwapDriver", inCue: IsPlanningAStop),
             Instruct(Tips.FreshTyres, "TyreSelection", IsPlanningAStop),
             Instruct(Tips.TyresToTheFlag, "TyreSelection", () => IsPlanningAStop() && IsChoosingTyresShortOfTheFlag()),
-            Explain(Tips.Refuelling, "Fuel", IsRefuellingActive),
+            // The fuel is to outlast the tyres, so the tyres are lit with it and stay in sight.
+            Explain(Tips.Refuelling, Every("Fuel", "TyreSelection"), IsRefuellingActive),
             Explain(Tips.StopTime, "PitStopTime"),
             Instruct(Tips.CallIn, CONTINUE, () => IsPlanningAStop() && CanContinue() && !IsChoosingTyresShortOfTheFlag())),
     ];
