@@ -142,6 +142,22 @@ public sealed class SeasonEndTests : OwnPlaytest
         Assert.Contains(mPlay.Find<UIHomeScreenOverviewWidget>().FindAll<Label>(), label => label.text == yetToRace);
     }
 
+    // The card marked as the player's series shows the player's own car, not that of the team listed first.
+    [Fact]
+    public void ThePlayersSeriesCardShowsThePlayersCar()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipToWinningSeasonEnd();
+        mPlayer.PlayUntil<ChooseSeriesScreen>();
+
+        Championship championship = mPlay.team.championship;
+        Assert.NotSame(mPlay.team, championship.GetTeamByIndexInChampionship(0));
+        UIChampionshipDetails card = mPlay.Find<UIChampionshipDetails>(card => card.championship == championship);
+        var expected = new UICar();
+        expected.SetupForTeam(mPlay.team);
+        Assert.Same(expected.sprite, card.FindAll<UICar>().Single().sprite);
+    }
+
     // The new season opens on the home page and saves at once, with the titles' milestone waiting to be collected.
     [Fact]
     public void TheNewSeasonsNewsWaitsForItsSaveToBeDone()

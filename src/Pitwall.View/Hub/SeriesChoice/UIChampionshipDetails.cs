@@ -9,6 +9,8 @@ public sealed class UIChampionshipDetails : Choice
     private readonly Widget mFace;
     private readonly IconDisc mLock = new(Glyph.Lock, 56f);
     private readonly Chip mMarker = new(inIsSolid: true);
+    private readonly UICar mCar = new();
+    private Team? mCarTeam;
 
     public UIChampionshipDetails(Championship inChampionship, ToggleGroup inGroup, Action inOnPicked, bool inIsWide)
         : base(inGroup, inOnPicked)
@@ -18,7 +20,7 @@ public sealed class UIChampionshipDetails : Choice
         tooltip = () => mLock.activeSelf ? Localisation.Localise(SeriesTexts.Locked) : null;
 
         var logo = new UIChampionshipLogo { gravity = Anchor.Left }.With(picture => picture.SetChampionship(inChampionship));
-        var car = new UICar().With(picture => picture.SetupForTeam(inChampionship.GetTeamByIndexInChampionship(0)));
+        ShowCar(inIsCurrent: false);
         var figures = new Row(Theme.SmallGap)
         {
             new Label(Theme.Caption)
@@ -29,8 +31,8 @@ public sealed class UIChampionshipDetails : Choice
             new Label(Theme.Tag) { text = inChampionship.prizeFundText }.Right(),
         };
         mFace = inIsWide
-            ? new Row(48f) { new Column(Theme.SmallGap) { logo.Grow().Margin(0f, 20f), figures }.Grow(2f), car.Grow(3f) }
-            : new Column(Theme.TinyGap) { logo.Height(42f), car.Grow(), figures };
+            ? new Row(48f) { new Column(Theme.SmallGap) { logo.Grow().Margin(0f, 20f), figures }.Grow(2f), mCar.Grow(3f) }
+            : new Column(Theme.TinyGap) { logo.Height(42f), mCar.Grow(), figures };
         Add([mFace, mLock.At(Anchor.Centre), mMarker.At(Anchor.TopRight)]);
     }
 
@@ -42,6 +44,18 @@ public sealed class UIChampionshipDetails : Choice
         mFace.alpha = inIsUnlocked ? 1f : LOCKED_ALPHA;
         mLock.SetActive(!inIsUnlocked);
         mMarker.Set(Localisation.Localise(SeriesTexts.Current), Theme.Ink).SetActive(inIsCurrent);
+        ShowCar(inIsCurrent);
+    }
+
+    /// <summary>The player's own series shows the player's car; any other shows the car of its first team.</summary>
+    private void ShowCar(bool inIsCurrent)
+    {
+        Team team = inIsCurrent ? Game.instance.player.team : championship.GetTeamByIndexInChampionship(0);
+        if (team == mCarTeam)
+            return;
+
+        mCarTeam = team;
+        mCar.SetupForTeam(team);
     }
 
     /// <summary>Springs the lock, if the card is of this tier.</summary>
