@@ -118,6 +118,25 @@ public class InputTests : StageTest
         Assert.Equal((10f, false), (slider.value, stage.pointer.isDown));
     }
 
+    /// <summary>
+    /// A link over a button, each writing its name when clicked; a link that goes hides itself when clicked, leaving the button
+    /// where it was. A double click is 0.3 s.
+    /// </summary>
+    private (List<string> clicked, Pressable button, Pressable link) ShowALinkOverAButton(bool inLinkGoes)
+    {
+        stage.pointer.doubleClickSeconds = 0.3f;
+        List<string> clicked = [];
+        var button = new Pressable(() => clicked.Add("button")).Size(100f);
+        Pressable link = null!;
+        link = new Pressable(() =>
+        {
+            clicked.Add("link");
+            link.SetActive(!inLinkGoes);
+        }).Size(100f);
+        Show(new Widget { button, link });
+        return (clicked, button, link);
+    }
+
     // A link that puts another button where it was, clicked twice: the second click of a double click goes to what the first
     // clicked or to nothing, unless the first went to nothing; a click after a pause goes anywhere.
     [Theory]
@@ -132,16 +151,7 @@ public class InputTests : StageTest
         bool inFirstMisses = false
     )
     {
-        stage.pointer.doubleClickSeconds = 0.3f;
-        List<string> clicked = [];
-        var button = new Pressable(() => clicked.Add("button")).Size(100f);
-        Pressable link = null!;
-        link = new Pressable(() =>
-        {
-            clicked.Add("link");
-            link.SetActive(!inLinkGoes);
-        }).Size(100f);
-        Show(new Widget { button, link });
+        var (clicked, button, link) = ShowALinkOverAButton(inLinkGoes);
         link.SetActive(!inFirstMisses);
         button.SetActive(!inFirstMisses);
 
@@ -163,16 +173,7 @@ public class InputTests : StageTest
     [InlineData(double.NaN, 0f, "link")] // untimed, in one frame
     public void ADoubleClickIsTimedByTheSystemNotByTheFramesItArrivesIn(double inApart, float inSlowFrame, string inClicked)
     {
-        stage.pointer.doubleClickSeconds = 0.3f;
-        List<string> clicked = [];
-        var button = new Pressable(() => clicked.Add("button")).Size(100f);
-        Pressable link = null!;
-        link = new Pressable(() =>
-        {
-            clicked.Add("link");
-            link.SetActive(false);
-        }).Size(100f);
-        Show(new Widget { button, link });
+        var (clicked, _, _) = ShowALinkOverAButton(inLinkGoes: true);
         var queue = new InputQueue();
         double first = double.IsNaN(inApart) ? double.NaN : 1000.0;
 

@@ -39,17 +39,7 @@ public sealed class CareerHistory
         )
             return;
 
-        mCareer.Add(
-            new CareerHistoryEntry(year, team, inIsFinished: true)
-            {
-                races = standing.races,
-                wins = standing.wins,
-                podiums = standing.podiums,
-                DNFs = standing.DNFs,
-                points = standing.GetCurrentPoints(),
-                championships = inIsSeasonEnd && standing.GetCurrentChampionshipPosition() == 1 ? 1 : 0,
-            }
-        );
+        mCareer.Add(CareerHistoryEntry.OfStanding(year, team, standing, inIsFinished: true, inIsDecided: inIsSeasonEnd));
     }
 
     /// <summary>The open entry that the player's results are added to.</summary>

@@ -31,6 +31,27 @@ public sealed class CareerHistoryEntry : IComparable<CareerHistoryEntry>
         mIsFinished = inIsFinished;
     }
 
+    /// <summary>
+    /// A driver's season with a team as his standing holds it: its races, results and points, and its title once the season is
+    /// decided and he leads it.
+    /// </summary>
+    public static CareerHistoryEntry OfStanding(
+        int inYear,
+        Team inTeam,
+        ChampionshipEntry inStanding,
+        bool inIsFinished,
+        bool inIsDecided
+    ) =>
+        new(inYear, inTeam, inIsFinished)
+        {
+            races = inStanding.races,
+            wins = inStanding.wins,
+            podiums = inStanding.podiums,
+            DNFs = inStanding.DNFs,
+            points = inStanding.GetCurrentPoints(),
+            championships = inIsDecided && inStanding.GetCurrentChampionshipPosition() == 1 ? 1 : 0,
+        };
+
     public bool isFinished => mIsFinished;
 
     public void MarkEntryAsFinished() => mIsFinished = true;

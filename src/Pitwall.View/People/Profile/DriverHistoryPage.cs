@@ -62,17 +62,7 @@ public sealed class DriverHistoryPage : Panel
         bool isWritten = inDriver.careerHistory.career.Any(entry =>
             (entry.year, entry.races, entry.wins, entry.podiums, entry.DNFs, entry.points) == figures
         );
-        return isWritten
-            ? null
-            : new CareerHistoryEntry(year, team, inIsFinished: isOver)
-            {
-                races = standing.races,
-                wins = standing.wins,
-                podiums = standing.podiums,
-                DNFs = standing.DNFs,
-                points = standing.GetCurrentPoints(),
-                championships = isOver && standing.GetCurrentChampionshipPosition() == 1 ? 1 : 0,
-            };
+        return isWritten ? null : CareerHistoryEntry.OfStanding(year, team, standing, inIsFinished: isOver, inIsDecided: isOver);
     }
 
     private sealed class CareerTotal : ListRow
